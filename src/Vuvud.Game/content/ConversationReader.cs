@@ -1,0 +1,254 @@
+using Vuvud.Game.Story;
+using YamlDotNet.RepresentationModel;
+using Thread = Vuvud.Game.Story.Thread;
+
+namespace Vuvud.Game.Content;
+
+/// <summary>
+/// Reads one conversation file into its records and checks every rule the conversation player relies on.
+/// </summary>
+internal sealed class ConversationReader
+{
+    // Texts longer than these do not fit a chat bubble or an answer button comfortably.
+    public const int ContactTextLimit = 80;
+    public const int AnswerTextLimit = 40;
+
+    private static readonly string[] ConversationKeys =
+    [
+        "contactName", "contactProfile", "Threads", "loseThreads", "winThreads", "scene", "cloudText",
+        "notificationText", "preScene", "customCloudAnimation", "customIntroAnimation", "reward",
+    ];
+
+    private static readonly string[] ThreadKeys = ["Guy", "GuyImage", "delay", "reaction", "Responds"];
+
+    private static readonly string[] MessageKeys =
+        ["message", "printingMessage", "imagePreview", "Image", "value", "valueLess", "subThread", "subThreads"];
+
+    private readonly ContentFile file;
+    private readonly ContentRules rules;
+
+    private ConversationReader(ContentFile file, ContentRules rules)
+    {
+        this.file = file;
+        this.rules = rules;
+    }
+
+    public static conversations Read(ContentFile file, ContentRules rules)
+    {
+        var root = file.ReadRoot();
+        return root is null ? new conversations() : new ConversationReader(file, rules).Conversation(root);
+    }
+
+    private conversations Conversation(YamlMappingNode node)
+    {
+        var map = new MappingReader(file, node, "a conversation", ConversationKeys);
+        return new conversations
+        {
+            contactName = Required(map, "contactName", "the contact's name"),
+            contactProfile = RequiredPicture(map, "contactProfile", "the contact's avatar"),
+            Threads = RequiredThreads(map, "Threads", ThreadList.Main, "the main conversation"),
+            loseThreads = RequiredThreads(map, "loseThreads", ThreadList.Ending, "the ending played on a loss"),
+            winThreads = RequiredThreads(map, "winThreads", ThreadList.Ending, "the ending played on a win"),
+            scene = Scene(map),
+            cloudText = Required(map, "cloudText", "the day's task"),
+            notificationText = Required(map, "notificationText", "the reminder's text"),
+            preScene = PreScene(map),
+            customCloudAnimation = Known(map, "customCloudAnimation", rules.KnownCloudAnimations, "cloud cover animation"),
+            customIntroAnimation = Known(map, "customIntroAnimation", rules.KnownIntroAnimations, "intro animation"),
+            reward = Reward(map),
+        };
+    }
+
+    private List<Thread> RequiredThreads(MappingReader map, string key, ThreadList list, string what)
+    {
+        var items = map.Items(key);
+        if (items.Count == 0)
+            file.Error(map.Where(key), $"'{key}' needs at least one thread: it is {what}");
+        return Threads(items, list);
+    }
+
+    private List<Thread> Threads(IReadOnlyList<YamlNode> items, ThreadList list) =>
+        [.. items.Select((item, i) => ReadThread(item, new ThreadPlace(list, i == 0, i == items.Count - 1, IsReply: false)))];
+
+    private Thread ReadThread(YamlNode node, ThreadPlace place)
+    {
+        if (node is not YamlMappingNode mapping)
+        {
+            file.Error(node, "a thread must be a mapping of keys (Guy, GuyImage, delay, reaction, Responds)");
+            return new Thread();
+        }
+        var map = new MappingReader(file, mapping, "a thread", ThreadKeys);
+        var thread = new Thread
+        {
+            Guy = map.Text("Guy"),
+            GuyImage = Picture(map, "GuyImage"),
+            delay = map.Number("delay"),
+            reaction = map.Name<Reaction>("reaction"),
+        };
+        var answers = map.Items("Responds");
+        if (answers.Count > 2)
+            file.Error(map.Where("Responds"), $"a thread offers at most two answers in 'Responds', not {answers.Count}");
+        thread.Responds = [.. answers.Select(answer => ReadAnswer(answer, thread, place))];
+        CheckThread(map, thread, place);
+        return thread;
+    }
+
+    private void CheckThread(MappingReader map, Thread thread, ThreadPlace place)
+    {
+        var node = map.Mapping;
+        if (place.IsReply)
+        {
+            var saysMore = thread.GuyImage != "" || thread.Responds.Count > 0 || thread.delay != 0 || thread.reaction != Reaction.NoReaction;
+            if (thread.Guy == "" && saysMore)
+                file.Error(node, "this subThread is never played: a single reply is used only when its 'Guy' is set");
+        }
+        else if (thread.Guy == "" && place is { List: ThreadList.Main, IsFirst: true })
+        {
+            // An empty first message means Vuvud writes first: her answers are offered straight away.
+            if (thread.GuyImage != "")
+                file.Error(node, "the first thread has a 'GuyImage' but no 'Guy': Vuvud writes first here and the picture is never shown");
+            if (thread.Responds.Count == 0)
+                file.Error(node, "the first thread has no 'Guy', so Vuvud writes first, but it has no answers for her in 'Responds'");
+        }
+        else if (thread.Guy == "" && thread.GuyImage == "")
+        {
+            file.Error(node, "a contact message needs a 'Guy' text or a 'GuyImage' picture (only the first thread may have neither, when Vuvud writes first)");
+        }
+
+        if (thread.Guy != "" && thread.GuyImage != "" && !place.IsReply)
+            file.Warn(map.Where("Guy"), "'Guy' is never shown: a message with a 'GuyImage' shows the picture alone");
+        if (thread.Guy.Length > ContactTextLimit)
+            file.Warn(map.Where("Guy"), $"a contact message of {thread.Guy.Length} characters is long for a text (about {ContactTextLimit} at most)");
+        if (thread.delay < 0)
+            file.Error(map.Where("delay"), "'delay' must not be negative");
+        else if (thread.delay != 0 && !thread.Responds.Any(answer => answer.IsEnding))
+            file.Warn(map.Where("delay"), "'delay' is used only before the contact's last word after an ending answer (value -100), and no answer here is one");
+    }
+
+    private Message ReadAnswer(YamlNode node, Thread thread, ThreadPlace place)
+    {
+        if (node is not YamlMappingNode mapping)
+        {
+            file.Error(node, "an answer must be a mapping of keys (message, value, subThread, ...)");
+            return new Message();
+        }
+        var map = new MappingReader(file, mapping, "an answer", MessageKeys);
+        var answer = new Message
+        {
+            message = map.Text("message"),
+            printingMessage = map.Text("printingMessage"),
+            imagePreview = Picture(map, "imagePreview"),
+            Image = Picture(map, "Image"),
+            value = map.Number("value"),
+            valueLess = map.Flag("valueLess"),
+        };
+        var reply = map.Value("subThread");
+        if (reply is not null)
+            answer.subThread = ReadThread(reply, place.ReplyToIt);
+        answer.subThreads = Threads(map.Items("subThreads"), ThreadList.Branch);
+        CheckAnswer(map, answer, thread, place);
+        return answer;
+    }
+
+    private void CheckAnswer(MappingReader map, Message answer, Thread thread, ThreadPlace place)
+    {
+        var node = map.Mapping;
+        if (answer.message == "" && answer.imagePreview == "")
+            file.Error(node, "the answer button would be empty: give the answer a 'message' or an 'imagePreview'");
+        else if (answer.message == "" && answer.printingMessage == "" && answer.Image == "")
+            file.Error(node, "the answer sends nothing into the chat: give it a 'message', a 'printingMessage' or an 'Image'");
+        if (answer.imagePreview == "" && answer.message.Length > AnswerTextLimit)
+            file.Warn(map.Where("message"), $"an answer of {answer.message.Length} characters is long for its button (about {AnswerTextLimit} at most)");
+        if (answer.printingMessage.Length > ContactTextLimit)
+            file.Warn(map.Where("printingMessage"), $"a chat text of {answer.printingMessage.Length} characters is long for a text (about {ContactTextLimit} at most)");
+
+        var hasReply = answer.subThread.Guy != "";
+        var hasBranch = answer.subThreads.Count > 0;
+        if (answer.IsEnding)
+        {
+            if (hasBranch)
+                file.Error(map.Where("subThreads"), "an ending answer (value -100) plays no branch: 'subThreads' is never played");
+            if (place.List == ThreadList.Ending)
+                file.Error(map.Where("value"), "an ending answer (value -100) cannot be given inside an ending");
+            if (place is { List: ThreadList.Branch, IsLast: false })
+                file.Error(map.Where("value"), "an ending answer (value -100) inside a branch must be in the branch's last thread: the rest of the branch would still be played first");
+            if (hasReply && thread.GuyImage != "")
+                file.Warn(map.Where("subThread"), "the last word after this ending answer is shown with the answered thread's 'GuyImage', so its text is not seen");
+            return;
+        }
+        if (hasReply && hasBranch)
+            file.Error(map.Where("subThreads"), "'subThreads' is never played: the answer's 'subThread' has a 'Guy' and is played instead");
+        if (place is { List: ThreadList.Main, IsLast: true })
+        {
+            if (hasBranch)
+                file.Error(map.Where("subThreads"), "the last main thread cannot start a branch: the ending would be played in the middle of it; add a thread after it");
+            else if (!hasReply)
+                file.Warn(node, "an answer in the last main thread with no reply can make the ending skip its first thread; end with a contact message or give the answer a 'subThread'");
+        }
+    }
+
+    private string Required(MappingReader map, string key, string what)
+    {
+        var text = map.Text(key);
+        if (text == "")
+            file.Error(map.Where(key), $"'{key}' is missing: it is {what}");
+        return text;
+    }
+
+    private string RequiredPicture(MappingReader map, string key, string what)
+    {
+        var picture = Picture(map, key);
+        if (picture == "" && !map.Has(key))
+            file.Error(map.Where(key), $"'{key}' is missing: it is {what}");
+        else if (picture == "")
+            file.Error(map.Where(key), $"'{key}' must name a picture: it is {what}");
+        return picture;
+    }
+
+    private string Picture(MappingReader map, string key)
+    {
+        var picture = map.Text(key);
+        if (picture != "" && !rules.KnownPictures.Contains(picture))
+            file.Error(map.Where(key), $"unknown picture '{picture}'{Spelling.DidYouMean(picture, rules.KnownPictures)}; the pictures the game draws are listed in PictureNames");
+        return picture;
+    }
+
+    private string Scene(MappingReader map)
+    {
+        var scene = map.Text("scene");
+        if (scene == "")
+            file.Error(map.Where("scene"), "'scene' is missing: the level plays in the scene \"Level_\" + scene");
+        else if (!scene.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
+            file.Error(map.Where("scene"), $"'scene' may hold only letters, digits and '_', not '{scene}'");
+        else if (!rules.IsKnownScene("Level_" + scene))
+            file.Error(map.Where("scene"), $"the story scene 'Level_{scene}' is not one the game can load");
+        return scene;
+    }
+
+    private string PreScene(MappingReader map)
+    {
+        var scene = map.Text("preScene");
+        if (scene != "" && !rules.IsKnownScene(scene))
+            file.Error(map.Where("preScene"), $"unknown preScene '{scene}'{Spelling.DidYouMean(scene, rules.KnownScenes)}: no scene of that name is registered");
+        return scene;
+    }
+
+    private string Known(MappingReader map, string key, IReadOnlySet<string> known, string what)
+    {
+        var name = map.Text(key);
+        if (name != "" && !known.Contains(name))
+        {
+            var choice = known.Count == 0 ? "the game has none yet" : "one of: " + string.Join(", ", known);
+            file.Error(map.Where(key), $"unknown {what} '{name}'{Spelling.DidYouMean(name, known)} in '{key}'; {choice}");
+        }
+        return name;
+    }
+
+    private int Reward(MappingReader map)
+    {
+        var reward = map.WholeNumber("reward");
+        if (reward < 0)
+            file.Error(map.Where("reward"), "'reward' must not be negative");
+        return reward;
+    }
+}

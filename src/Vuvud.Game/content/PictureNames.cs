@@ -1,0 +1,38 @@
+namespace Vuvud.Game.Content;
+
+/// <summary>
+/// Every picture a writer may name in content (avatars, photos in chats, button pictures). Each is drawn in
+/// code from its name; the comment says what the drawing shows. Add a name here before using it in a level.
+/// </summary>
+public static class PictureNames
+{
+    public static readonly IReadOnlyList<string> All =
+    [
+        // Avatars: round head-and-shoulders portraits on a pastel disc.
+        "avatar_wrong_number", // grey disc, dark faceless head-and-shoulders silhouette, a white question mark where the face is
+        "avatar_rocco", // broad man, buzz cut, red sweatband, huge white grin, black tank top, neck wider than his head
+        "avatar_elio", // thin young man, dark curls over one eye, mustard scarf, faraway look up and to the side
+        "avatar_gustav", // round older man, bald crown with grey sides, big curled grey moustache, brown cafe apron
+        "avatar_ravadi", // young woman, big pink hair bun, gold hoop earrings, laughing with her mouth wide open
+        "avatar_justin", // young man, messy blond hair, smug half-smile, green hoodie
+
+        // Photos sent in chats, square, each a single clear subject.
+        "door_key", // one brass flat key with its tip bent sideways, lying on a brown doormat
+        "front_door", // a flat's green front door seen straight on, brass number 4B, a key stuck in the lock
+        "selfie", // Vuvud from the shoulders up holding the phone at arm's length, peace sign, pastel pink wall
+        "facemask_selfie", // Vuvud's face straight on, covered in a green face mask, cucumber slices over both eyes, towel on her hair
+        "gym_mirror", // muscular man flexing one arm at a gym mirror, the phone hiding his face, dumbbells on the floor
+        "protein_shake", // tall black shaker bottle with a brown shake and foam at the top, a scoop of powder beside it
+        "poem_note", // torn page of lined paper with three wavy lines of handwriting and a small heart doodle in the corner
+        "coffee", // latte in a white cup seen from above, a neat heart drawn in the foam, on a white saucer
+        "latte_art_blob", // the same latte from above but the foam shape is a lopsided brown blob with a drip down the side
+        "cake", // two-layer pink cake with white icing, one lit candle on top, one slice cut out
+        "pizza", // whole round pizza from above, one slice missing, red pepperoni circles and green basil leaves
+        "cat", // grey tabby cat sitting front-on, tail curled round its paws, eyes squeezed shut in a smug squint
+        "dog", // Bonnie: small brown-and-white dog with floppy ears, her head stuck in an upturned flowerpot
+        "flowers", // bouquet of pink and white tulips wrapped in brown paper, tied with a red string
+        "sunset", // orange sun half sunk behind a purple sea, pink and gold sky, two birds as small dark ticks
+        "tickets", // two overlapping yellow paper tickets with perforated edges, each with a red star
+        "chat_screenshot", // a phone screen with grey bubbles on the left and pink bubbles on the right, text drawn as grey lines
+    ];
+}

@@ -1,0 +1,56 @@
+namespace Vuvud.Game.Story;
+
+// The level script keeps the lower-case name its writers gave it.
+#pragma warning disable CS8981
+
+/// <summary>
+/// One story level's script: who is texting, the main conversation, the two endings and the level's scene.
+/// </summary>
+public sealed class conversations
+{
+    /// <summary>The contact's name: chat header, contact choice and reminder title.</summary>
+    public string contactName = "";
+
+    /// <summary>Picture name of the contact's avatar.</summary>
+    public string contactProfile = "";
+
+    /// <summary>The main conversation, in order; never empty in valid content.</summary>
+    public List<Thread> Threads = [];
+
+    /// <summary>Appended after the main conversation when the player loses.</summary>
+    public List<Thread> loseThreads = [];
+
+    /// <summary>Appended after the main conversation when the player wins.</summary>
+    public List<Thread> winThreads = [];
+
+    /// <summary>Scene suffix: the story scene is "Level_" + scene, and Vuvud's per-level animations use it too.</summary>
+    public string scene = "";
+
+    /// <summary>The day's task in one line.</summary>
+    public string cloudText = "";
+
+    /// <summary>Body of the reminder notifications for this level.</summary>
+    public string notificationText = "";
+
+    /// <summary>A scene played before the story scene, by its full name; empty for none.</summary>
+    public string preScene = "";
+
+    /// <summary>Cloud cover animation to open the level with instead of the usual one; empty for the usual.</summary>
+    public string customCloudAnimation = "";
+
+    /// <summary>Vuvud's intro animation to play instead of "Intro" + scene; empty for the usual.</summary>
+    public string customIntroAnimation = "";
+
+    /// <summary>Cash paid when the level is won.</summary>
+    public int reward;
+
+    /// <summary>A copy whose thread lists can be changed without touching this script.</summary>
+    public conversations Copy()
+    {
+        var copy = (conversations)MemberwiseClone();
+        copy.Threads = Thread.CopyAll(Threads);
+        copy.loseThreads = Thread.CopyAll(loseThreads);
+        copy.winThreads = Thread.CopyAll(winThreads);
+        return copy;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Vuvud.Platform.Core;
+
+/// <summary>An object of a scene: a name, a tag, an active flag, a transform and its components.</summary>
+public sealed class GameObject : Object
+{
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+    private string objectName;
+
+    internal bool persistent;
+    internal bool awakened;
+
+    public GameObject(string name, Transform? parent = null, bool rect = false)
+    {
+        objectName = name;
+        World = World.Current;
+        transform = rect ? new UI.RectTransform(this) : new Transform(this);
+        World.Register(this);
+        if (parent != null)
+        {
+            transform.SetParent(parent);
+        }
+    }
+
+    public World World { get; }
+    public Transform transform { get; }
+    public string tag { get; set; } = "Untagged";
+    public IReadOnlyList<Component> Components => components;
+
+    public override string name
+    {
+        get => objectName;
+        set => objectName = value;
+    }
+
+    public bool ActiveSelf => activeSelf;
+
+    public bool activeInHierarchy => activeSelf && !destroyed && (transform.Parent?.gameObject.activeInHierarchy ?? true);
+
+    public UI.RectTransform rectTransform =>
+        transform as UI.RectTransform ?? throw new InvalidOperationException($"'{name}' is not a user-interface object.");
+
+    public T AddComponent<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        component.Attach(this);
+        components.Add(component);
+        if (awakened)
+        {
+            World.Wake(component);
+        }
+
+        return component;
+    }
+
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.destroyed)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    public T? GetComponentInChildren<T>()
+        where T : class
+    {
+        var own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+
+        foreach (var child in transform.Children)
+        {
+            var found = child.gameObject.GetComponentInChildren<T>();
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> into)
+        where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.destroyed)
+            {
+                into.Add(t);
+            }
+        }
+
+        foreach (var child in transform.Children)
+        {
+            child.gameObject.GetComponentsInChildren(into);
+        }
+    }
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value)
+        {
+            return;
+        }
+
+        var before = activeInHierarchy;
+        activeSelf = value;
+        PropagateActivation(before);
+    }
+
+    internal void OnHierarchyChanged(bool wasActive) => PropagateActivation(wasActive);
+
+    private void PropagateActivation(bool wasActive)
+    {
+        var now = activeInHierarchy;
+        if (now == wasActive || !awakened)
+        {
+            return;
+        }
+
+        World.ActivationChanged(this, now);
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,8 @@
+namespace Vuvud.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,7 @@
+namespace Vuvud.Platform.Prefs;
+
+/// <summary>
+/// An opened store, and, when the old file had to be moved aside, the message that tells the player what
+/// happened and where the old file now lies (the game logs it and shows it on screen).
+/// </summary>
+public sealed record PreferenceStoreOpening(SqlitePreferenceStore Store, string? RecoveryMessage);

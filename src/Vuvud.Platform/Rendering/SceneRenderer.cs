@@ -1,0 +1,59 @@
+using System.Numerics;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Platform.Rendering;
+
+/// <summary>Collects what each camera sees into the frame, cameras in depth order.</summary>
+public sealed class SceneRenderer
+{
+    private readonly List<Camera> cameras = [];
+    private readonly List<MeshRenderer> meshes = [];
+
+    public Core.Color Background { get; set; } = new(250, 226, 232);
+
+    internal void AddCamera(Camera c) => cameras.Add(c);
+
+    internal void RemoveCamera(Camera c) => cameras.Remove(c);
+
+    internal void AddMesh(MeshRenderer m) => meshes.Add(m);
+
+    internal void RemoveMesh(MeshRenderer m) => meshes.Remove(m);
+
+    internal void Emit(RenderFrame frame, UiSystem ui)
+    {
+        frame.Background = Background;
+        cameras.Sort(static (a, b) => a.depth.CompareTo(b.depth));
+        foreach (var cam in cameras)
+        {
+            if (!cam.isActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var t = cam.transform;
+            var topLeft = ui.CanvasToScreen(new Vector2(cam.viewport.X, cam.viewport.Y + cam.viewport.W));
+            frame.Cameras.Add(new CameraView
+            {
+                Position = t.position,
+                Target = t.position + t.forward,
+                Up = Vector3.Transform(Vector3.UnitY, t.rotation),
+                FieldOfView = cam.fieldOfView,
+                Orthographic = cam.orthographic,
+                X = topLeft.X,
+                Y = topLeft.Y,
+                W = cam.viewport.Z * ui.Scale,
+                H = cam.viewport.W * ui.Scale,
+                LightDirection = cam.lightDirection,
+                Ambient = cam.ambient,
+            });
+            frame.MeshStart.Add(frame.Meshes.Count);
+            foreach (var m in meshes)
+            {
+                if (m.isActiveAndEnabled)
+                {
+                    frame.Meshes.Add(new MeshItem { Mesh = m.mesh, Model = m.transform.localToWorldMatrix, Color = m.color });
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vuvud.Platform.Text;
+
+/// <summary>How each line sits across the width of its text block.</summary>
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

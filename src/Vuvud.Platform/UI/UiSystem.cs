@@ -1,0 +1,275 @@
+using System.Numerics;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Rendering;
+
+namespace Vuvud.Platform.UI;
+
+/// <summary>
+/// Draws the canvases and routes touches to their buttons. Canvas space is 1080 x 1920 reference
+/// pixels with y upwards; it is scaled uniformly to fit the window and centred (letterboxed).
+/// </summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> canvases = [];
+    private readonly List<(Graphic Graphic, ScreenRect Area)> hits = [];
+    private readonly UiBatch batch = new();
+    private Button? pressedButton;
+    private bool collectHits;
+
+    public float Scale { get; private set; } = 0.5f;
+    public float OffsetX { get; private set; }
+    public float OffsetY { get; private set; }
+    public int WindowWidth { get; private set; } = 540;
+    public int WindowHeight { get; private set; } = 960;
+
+    /// <summary>The colour of the bars beside a letterboxed canvas.</summary>
+    public Color LetterboxColor { get; set; } = new(40, 30, 48);
+
+    internal void Add(Canvas c) => canvases.Add(c);
+
+    internal void Remove(Canvas c) => canvases.Remove(c);
+
+    public void SetWindowSize(int width, int height)
+    {
+        WindowWidth = width;
+        WindowHeight = height;
+        Scale = Math.Min(width / Canvas.ReferenceWidth, height / Canvas.ReferenceHeight);
+        OffsetX = (width - (Canvas.ReferenceWidth * Scale)) / 2f;
+        OffsetY = (height - (Canvas.ReferenceHeight * Scale)) / 2f;
+    }
+
+    public Vector2 CanvasToScreen(Vector2 p) => new(OffsetX + (p.X * Scale), OffsetY + ((Canvas.ReferenceHeight - p.Y) * Scale));
+
+    public Vector2 ScreenToCanvas(Vector2 s) => new((s.X - OffsetX) / Scale, Canvas.ReferenceHeight - ((s.Y - OffsetY) / Scale));
+
+    /// <summary>The window-pixel rectangle an object's rectangle covers now.</summary>
+    public ScreenRect ScreenRectOf(RectTransform rt)
+    {
+        var m = CanvasMatrix(rt);
+        return ToScreen(rt.rect, m);
+    }
+
+    /// <summary>Window pixel at the centre of an object's rectangle: where a finger would tap it.</summary>
+    public Vector2 ScreenCenterOf(RectTransform rt)
+    {
+        var r = ScreenRectOf(rt);
+        return new Vector2(r.X + (r.W / 2f), r.Y + (r.H / 2f));
+    }
+
+    /// <summary>Adds every canvas, in sorting order, to the frame's 2D layer.</summary>
+    public void Emit(RenderFrame frame)
+    {
+        collectHits = false;
+        foreach (var c in Sorted())
+        {
+            Visit(c.transform, Matrix3x2.Identity, 1f, null, true);
+            batch.Flush();
+        }
+
+        frame.Items.AddRange(batch.Shapes);
+        batch.Shapes.Clear();
+    }
+
+    /// <summary>Routes this frame's pointer press and release to the button under the pointer.</summary>
+    public void HandlePointer(Input.InputState input)
+    {
+        if (input.PointerPressed)
+        {
+            pressedButton = ButtonAt(input.PointerPosition);
+            pressedButton?.PointerDown();
+        }
+
+        if (input.PointerReleased && pressedButton != null)
+        {
+            var under = ButtonAt(input.PointerPosition);
+            var b = pressedButton;
+            pressedButton = null;
+            b.PointerUp(under == b);
+        }
+    }
+
+    /// <summary>The button a touch at this window pixel would reach, if any.</summary>
+    public Button? ButtonAt(Vector2 screen)
+    {
+        var g = GraphicAt(screen);
+        for (var t = g?.transform; t != null; t = t.Parent)
+        {
+            if (t.gameObject.GetComponent<Button>() is { } b)
+            {
+                return b.IsClickable ? b : null;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The topmost touchable graphic at this window pixel.</summary>
+    public Graphic? GraphicAt(Vector2 screen)
+    {
+        hits.Clear();
+        collectHits = true;
+        foreach (var c in Sorted())
+        {
+            Visit(c.transform, Matrix3x2.Identity, 1f, null, true);
+        }
+
+        collectHits = false;
+        batch.Shapes.Clear();
+        batch.Texts.Clear();
+        for (var i = hits.Count - 1; i >= 0; i--)
+        {
+            if (hits[i].Area.Contains(screen))
+            {
+                return hits[i].Graphic;
+            }
+        }
+
+        return null;
+    }
+
+    private List<Canvas> Sorted()
+    {
+        // Insertion sort keeps creation order among equal sorting orders and allocates nothing.
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && canvases[j].sortingOrder > c.sortingOrder)
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+
+            canvases[j + 1] = c;
+        }
+
+        return canvases;
+    }
+
+    private static Matrix3x2 Local(Transform t)
+    {
+        var euler = t.localRotation;
+        var angle = 2f * MathF.Atan2(euler.Z, euler.W);
+        return Matrix3x2.CreateScale(t.localScale.X, t.localScale.Y) * Matrix3x2.CreateRotation(angle)
+            * Matrix3x2.CreateTranslation(t.localPosition.X, t.localPosition.Y);
+    }
+
+    private static Matrix3x2 CanvasMatrix(Transform t)
+    {
+        var m = Matrix3x2.Identity;
+        for (var n = t; n.Parent != null; n = n.Parent)
+        {
+            m *= Local(n);
+        }
+
+        return m;
+    }
+
+    private ScreenRect ToScreen(UiRect r, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
+        var b = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
+        var rotation = MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
+        if (MathF.Abs(rotation) > 0.01f)
+        {
+            // A turned rectangle: keep its size and centre, let the backend turn it.
+            var centre = Vector2.Transform(r.Center, m);
+            var sx = new Vector2(m.M11, m.M12).Length() * r.Width * Scale;
+            var sy = new Vector2(m.M21, m.M22).Length() * r.Height * Scale;
+            var sc = CanvasToScreen(centre);
+            return new ScreenRect(sc.X - (sx / 2f), sc.Y - (sy / 2f), sx, sy, -rotation);
+        }
+
+        var minX = Math.Min(a.X, b.X);
+        var maxX = Math.Max(a.X, b.X);
+        var maxY = Math.Max(a.Y, b.Y);
+        var minY = Math.Min(a.Y, b.Y);
+        return new ScreenRect(OffsetX + (minX * Scale), OffsetY + ((Canvas.ReferenceHeight - maxY) * Scale), (maxX - minX) * Scale, (maxY - minY) * Scale, 0f);
+    }
+
+    private void Visit(Transform t, Matrix3x2 parent, float alpha, ScreenRect? clip, bool interactable)
+    {
+        var go = t.gameObject;
+        if (!go.ActiveSelf || go.destroyed)
+        {
+            return;
+        }
+
+        var m = (t.Parent == null ? Matrix3x2.Identity : Local(t)) * parent;
+        if (go.GetComponent<CanvasGroup>() is { } group)
+        {
+            alpha *= group.alpha;
+            interactable &= group.interactable && group.blocksRaycasts;
+        }
+
+        if (alpha <= 0.001f)
+        {
+            return;
+        }
+
+        var startsLayer = t.Parent != null && go.GetComponent<Canvas>() != null;
+        if (startsLayer && !collectHits)
+        {
+            batch.Flush();
+        }
+
+        ScreenRect? area = null;
+        if (t is RectTransform rt)
+        {
+            area = ToScreen(rt.rect, m);
+            if (go.GetComponent<Graphic>() is { enabled: true } g)
+            {
+                var tint = go.GetComponent<Button>()?.Tint ?? Color.White;
+                if (collectHits)
+                {
+                    if (g.raycastTarget && interactable)
+                    {
+                        hits.Add((g, clip is { } c ? Intersect(area.Value, c) : area.Value));
+                    }
+                }
+                else
+                {
+                    g.Emit(batch, area.Value, tint, alpha, Scale);
+                }
+            }
+        }
+
+        var masks = area != null && go.GetComponent<Mask>() is { enabled: true };
+        if (masks)
+        {
+            var c = clip is { } outer ? Intersect(area!.Value, outer) : area!.Value;
+            if (!collectHits)
+            {
+                batch.Flush();
+                batch.Shapes.Add(new DrawItem { Op = DrawOp.ClipBegin, X = c.X, Y = c.Y, W = c.W, H = c.H });
+            }
+
+            clip = c;
+        }
+
+        foreach (var child in t.Children)
+        {
+            Visit(child, m, alpha, clip, interactable);
+        }
+
+        if (masks && !collectHits)
+        {
+            batch.Flush();
+            batch.Shapes.Add(new DrawItem { Op = DrawOp.ClipEnd });
+        }
+
+        if (startsLayer && !collectHits)
+        {
+            batch.Flush();
+        }
+    }
+
+    private static ScreenRect Intersect(ScreenRect a, ScreenRect b)
+    {
+        var x = Math.Max(a.X, b.X);
+        var y = Math.Max(a.Y, b.Y);
+        var xm = Math.Min(a.X + a.W, b.X + b.W);
+        var ym = Math.Min(a.Y + a.H, b.Y + b.H);
+        return new ScreenRect(x, y, Math.Max(0, xm - x), Math.Max(0, ym - y), 0f);
+    }
+}
