@@ -64,10 +64,10 @@ internal sealed class ConversationReader
         var items = map.Items(key);
         if (items.Count == 0)
             file.Error(map.Where(key), $"'{key}' needs at least one thread: it is {what}");
-        return Threads(items, list);
+        return ReadThreads(items, list);
     }
 
-    private List<Thread> Threads(IReadOnlyList<YamlNode> items, ThreadList list) =>
+    private List<Thread> ReadThreads(IReadOnlyList<YamlNode> items, ThreadList list) =>
         [.. items.Select((item, i) => ReadThread(item, new ThreadPlace(list, i == 0, i == items.Count - 1, IsReply: false)))];
 
     private Thread ReadThread(YamlNode node, ThreadPlace place)
@@ -145,7 +145,7 @@ internal sealed class ConversationReader
         var reply = map.Value("subThread");
         if (reply is not null)
             answer.subThread = ReadThread(reply, place.ReplyToIt);
-        answer.subThreads = Threads(map.Items("subThreads"), ThreadList.Branch);
+        answer.subThreads = ReadThreads(map.Items("subThreads"), ThreadList.Branch);
         CheckAnswer(map, answer, thread, place);
         return answer;
     }

@@ -47,19 +47,33 @@ public sealed class Animator : Component
     {
         if (state == null && controller?.DefaultState is { } first)
         {
-            Play(first);
+            Play(first, 0f);
         }
     }
 
     protected internal override void OnDestroy() => World.Animators.Remove(this);
 
-    public void Play(string stateName, float normalizedStart = 0f)
+    /// <summary>
+    /// Starts a state. Without a start time a state that is already playing goes on undisturbed;
+    /// with one it starts again from there (0 = the beginning).
+    /// </summary>
+    public void Play(string stateName, float normalizedStart = float.NegativeInfinity)
     {
         var next = controller?.GetState(stateName);
         if (next == null)
         {
             Log.Warning($"Animator on '{name}' has no state '{stateName}'.");
             return;
+        }
+
+        if (float.IsNegativeInfinity(normalizedStart))
+        {
+            if (state == next)
+            {
+                return;
+            }
+
+            normalizedStart = 0f;
         }
 
         RestoreBase();
@@ -130,7 +144,7 @@ public sealed class Animator : Component
         {
             if (state.Next != null)
             {
-                Play(state.Next);
+                Play(state.Next, 0f);
             }
             else
             {
@@ -161,7 +175,7 @@ public sealed class Animator : Component
                 }
             }
 
-            Play(t.To);
+            Play(t.To, 0f);
             return true;
         }
 

@@ -19,6 +19,7 @@ public sealed class SqliteRecoveryTests : IDisposable
     [InlineData("garbage bytes")]
     [InlineData("a database cut short")]
     [InlineData("a database cut to its first page")]
+    [InlineData("a damaged index page")]
     [InlineData("a database of another program")]
     [InlineData("a prefs table with other columns")]
     [InlineData("a value of an unknown type")]
@@ -90,6 +91,9 @@ public sealed class SqliteRecoveryTests : IDisposable
             case "a database cut to its first page":
                 CutSavedStore(keep: _ => 4096);
                 break;
+            case "a damaged index page":
+                DamageKeyIndex();
+                break;
             case "a database of another program":
                 Execute("CREATE TABLE notes(text TEXT)", "INSERT INTO notes VALUES ('hello')");
                 break;
@@ -110,13 +114,39 @@ public sealed class SqliteRecoveryTests : IDisposable
     /// <summary>A store written by the game, then cut to a shorter length, as a full disk or a bad copy leaves it.</summary>
     private void CutSavedStore(Func<long, long> keep)
     {
-        using (var store = SqlitePreferenceStore.Open(FilePath, _clock).Store)
-        {
-            for (var i = 0; i < 400; i++)
-                store.SetString("Thread" + i, new string('x', 100));
-        }
+        WriteSavedStore(keys: 400);
         using var file = new FileStream(FilePath, FileMode.Open);
         file.SetLength(keep(file.Length));
+    }
+
+    /// <summary>
+    /// A bad sector in the index of the keys: reading every row still works, so only a full check of the file
+    /// finds it.
+    /// </summary>
+    private void DamageKeyIndex()
+    {
+        WriteSavedStore(keys: 3);
+        long page, pageSize;
+        using (var connection = new SqliteConnection($"Data Source={FilePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT rootpage, (SELECT page_size FROM pragma_page_size) FROM sqlite_schema "
+                + "WHERE type = 'index' AND tbl_name = 'prefs'";
+            using var row = command.ExecuteReader();
+            Assert.True(row.Read());
+            (page, pageSize) = (row.GetInt64(0), row.GetInt64(1));
+        }
+        using var file = new FileStream(FilePath, FileMode.Open);
+        file.Position = (page - 1) * pageSize;
+        file.Write(Garbage((int)pageSize));
+    }
+
+    private void WriteSavedStore(int keys)
+    {
+        using var store = SqlitePreferenceStore.Open(FilePath, _clock).Store;
+        for (var i = 0; i < keys; i++)
+            store.SetString("Thread" + i, new string('x', 100));
     }
 
     private void Execute(params string[] statements)

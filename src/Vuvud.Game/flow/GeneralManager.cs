@@ -1,0 +1,198 @@
+using System.Collections;
+using Vuvud.Game.Services;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Logging;
+using Vuvud.Platform.Prefs;
+
+namespace Vuvud.Game.Flow;
+
+/// <summary>
+/// The progression manager of a scene: level number and money (copies of the stored values, read
+/// again whenever a manager wakes), the routing to the next scene, and the steps at the start of
+/// every level scene (interstitial, banner, reminders, attribution, review prompt).
+/// </summary>
+public sealed class GeneralManager : Component
+{
+    public const string LevelKey = "Level";
+    public const string MoneyKey = "Money";
+    public const string BonusLevelKey = "BonusLevel";
+    public const string LevelSelectedKey = "LevelSelected";
+
+    /// <summary>Seconds the cloud cover takes to close before the next scene loads.</summary>
+    public const float CoverSeconds = 1f;
+
+    private static readonly int[] ReviewLevels = [7, 15, 25, 35, 40];
+
+    public static GeneralManager? generalManager;
+
+    public LevelsData levelsData = new();
+    public int currentLevelIndex;
+    public int money;
+    public bool ShowAd = true;
+
+    /// <summary>Attribution tokens for reaching levels 2 and 3 (settings, six characters each).</summary>
+    public string reachLevel2Token = "";
+    public string reachLevel3Token = "";
+
+    protected override bool WantsFrameCalls => false;
+
+    protected override void Awake()
+    {
+        generalManager = this;
+        currentLevelIndex = PlayerPrefs.GetInt(LevelKey);
+        money = PlayerPrefs.GetInt(MoneyKey);
+    }
+
+    protected override void Start()
+    {
+        var ads = AdManager.adManager.IsAlive() ? AdManager.adManager : null;
+        if (ShowAd || (ads?.showInterstitialOnStart ?? false))
+        {
+            ads?.EndLevelAd();
+            if (ads != null)
+            {
+                ads.showInterstitialOnStart = false;
+            }
+        }
+
+        if (currentLevelIndex == 1)
+        {
+            CreateNotification();
+        }
+
+        if (World.Scenes.ActiveScene.name != "Runner")
+        {
+            ads?.ShowBanner();
+        }
+
+        TrackReachLevelEvents();
+        ShowRateUsScreen();
+    }
+
+    /// <summary>The catalogue entry of the stored level number.</summary>
+    public Level currentLevel() => levelsData.levels[PlayerPrefs.GetInt(LevelKey) - 1];
+
+    public void UpdateMoney(int Amount, bool bUpdateUI)
+    {
+        money += Amount;
+        PlayerPrefs.SetInt(MoneyKey, money);
+        if (bUpdateUI && MoneyText.moneyText.IsAlive())
+        {
+            MoneyText.moneyText!.Refresh();
+        }
+    }
+
+    public void SaveNextLevel()
+    {
+        PlayerPrefs.SetInt(LevelKey, currentLevelIndex < levelsData.levels.Count ? currentLevelIndex + 1 : 1);
+        currentLevelIndex = PlayerPrefs.GetInt(LevelKey);
+        CreateNotification();
+    }
+
+    public void NextLevel() => StartCoroutine(NextLevelSequence());
+
+    public void Restart() => StartCoroutine(RestartSequence());
+
+    public void LoadNextLevel()
+    {
+        var level = PlayerPrefs.GetInt(LevelKey);
+        if (PlayerPrefs.GetString(BonusLevelKey) == "True")
+        {
+            Load("Runner");
+        }
+        else if (level != 1 && level % 4 == 1)
+        {
+            Load("MiniGame" + ((currentLevelIndex / 4) - 1));
+        }
+        else
+        {
+            loadCorrectLevel();
+        }
+    }
+
+    public void loadCorrectLevel()
+    {
+        var lvl = currentLevel();
+        if (lvl.otherOption != null)
+        {
+            Load("ContactSelection");
+        }
+        else if (lvl.conversation.preScene.Length > 0)
+        {
+            Load(lvl.conversation.preScene);
+        }
+        else
+        {
+            Load("Level_" + lvl.conversation.scene);
+        }
+    }
+
+    public void LoadSelectedContactScene()
+    {
+        var lvl = currentLevel();
+        var chosen = PlayerPrefs.GetInt(LevelSelectedKey + PlayerPrefs.GetInt(LevelKey)) != 0 && lvl.otherOption != null
+            ? lvl.otherOption
+            : lvl;
+        Load("Level_" + chosen.conversation.scene);
+    }
+
+    public void LoadLevel(string level) => Load(level);
+
+    public void LoadBounesLevel() => Load("Runner");
+
+    public void TrackReachLevelEvents()
+    {
+        if (currentLevelIndex == 2)
+        {
+            Analytics.Attribution(reachLevel2Token);
+        }
+        else if (currentLevelIndex == 3)
+        {
+            Analytics.Attribution(reachLevel3Token);
+        }
+    }
+
+    public void ShowRateUsScreen()
+    {
+        if (Array.IndexOf(ReviewLevels, currentLevelIndex) >= 0)
+        {
+            InAppReviewAndroid.ShowRateUsScreen();
+        }
+    }
+
+    /// <summary>Reminders for the level to play next, a day and two days ahead; errors never stop the game.</summary>
+    private void CreateNotification()
+    {
+        try
+        {
+            Notification_Manager.CancelAll();
+            var next = levelsData.levels[currentLevelIndex - 1].conversation;
+            Notification_Manager.CreateNotifChannle("D1Notification");
+            Notification_Manager.SendNotification("D1Notification", next.contactName, next.notificationText, 22);
+            Notification_Manager.CreateNotifChannle("48Hours");
+            Notification_Manager.SendNotification("48Hours", next.contactName, next.notificationText, 47);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Reminders not scheduled: {e.Message}");
+        }
+    }
+
+    private IEnumerator NextLevelSequence()
+    {
+        yield return new WaitForSeconds(CoverSeconds);
+        LoadNextLevel();
+    }
+
+    private IEnumerator RestartSequence()
+    {
+        yield return new WaitForSeconds(CoverSeconds);
+        World.Scenes.LoadScene(World.Scenes.ActiveScene.buildIndex);
+    }
+
+    private void Load(string scene)
+    {
+        Log.Info($"Loading scene {scene}");
+        World.Scenes.LoadScene(scene);
+    }
+}

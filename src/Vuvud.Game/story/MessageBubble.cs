@@ -1,0 +1,204 @@
+using System.Collections;
+using System.Numerics;
+using Vuvud.Platform.Animation;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Rendering;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Story;
+
+/// <summary>
+/// One message in the chat. Each newer message pushes it up one step along its curve; at its fade
+/// step it fades out and at the next it is removed. A picture message is three steps tall: older
+/// bubbles jump three steps for it and fade one step later, and the chat's mask grows while it shows.
+/// </summary>
+public sealed class MessageBubble : Component
+{
+    public Label? text;
+    public AnimationCurve animationCurve = AnimationCurve.EaseInOut(0f, 0f, 0.35f, 1f);
+    public Animator? animator;
+    public Image? profileSpriteRenderer;
+    public Image? imageSpriteRenderer;
+    public Graphic[] sprites = [];
+    public GameObject? Texts;
+    public GameObject? ImageG;
+    public float autoDestroyDelay;
+    public int fadePhase = 3;
+    public float curveTime;
+    public float baseY;
+    public float additionalY;
+    public float baseAdditionalY = 0.15f;
+    public bool bMoveUp;
+    public bool isImage;
+    public int phase;
+
+    /// <summary>The bubble's background, sized to its text when placed.</summary>
+    public RectTransform? background;
+
+    /// <summary>Room around the text inside the background, in pixels.</summary>
+    public Vector2 padding = new(30f, 16f);
+
+    /// <summary>The push before this one, for a picture bubble whose later pushes repeat it.</summary>
+    private float lastPush;
+
+    protected override void Start() => StartCoroutine(Placement());
+
+    public void init(Vector3 scale, string messsage, Picture? contactProfile, Picture? Image)
+    {
+        transform.localScale = scale;
+        if (text != null)
+        {
+            text.Text = messsage;
+        }
+
+        if (profileSpriteRenderer != null)
+        {
+            profileSpriteRenderer.sprite = contactProfile;
+        }
+
+        if (Image != null)
+        {
+            Texts?.SetActive(false);
+            ImageG?.SetActive(true);
+            if (imageSpriteRenderer != null)
+            {
+                imageSpriteRenderer.sprite = Image;
+            }
+
+            if (MessageMask.messageMask.IsAlive())
+            {
+                MessageMask.messageMask!.SetBigTransform();
+            }
+
+            isImage = true;
+            fadePhase = 2;
+        }
+        else
+        {
+            FitToText();
+        }
+    }
+
+    public void NextPhase()
+    {
+        if (isImage)
+        {
+            additionalY = phase switch
+            {
+                0 => baseAdditionalY,
+                1 => 3f * baseAdditionalY,
+                _ => lastPush,
+            };
+        }
+        else
+        {
+            additionalY = baseAdditionalY;
+        }
+
+        BeginPush(1);
+    }
+
+    public void NextPhase(int phaseChanges, bool increaseFadeFase)
+    {
+        additionalY = baseAdditionalY * phaseChanges;
+        BeginPush(phaseChanges);
+        if (increaseFadeFase)
+        {
+            fadePhase++;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!bMoveUp)
+        {
+            return;
+        }
+
+        transform.localPosition = transform.localPosition with { Y = baseY + (additionalY * animationCurve.Evaluate(curveTime)) };
+        curveTime += Time.deltaTime;
+        if (phase == fadePhase)
+        {
+            animator?.Play("FadeOut");
+        }
+
+        if (phase == fadePhase + 1)
+        {
+            GameManager.gameManager?.instantiatedBubbles.Remove(this);
+            Destroy(gameObject);
+            return;
+        }
+
+        if (curveTime > animationCurve[Math.Min(1, animationCurve.length - 1)].time)
+        {
+            bMoveUp = false;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager.gameManager?.instantiatedBubbles.Remove(this);
+        if (isImage && MessageMask.messageMask.IsAlive())
+        {
+            MessageMask.messageMask!.SetNotmalTransform();
+        }
+    }
+
+    /// <summary>For bubbles shown outside the chat: their pictures ignore the chat's mask.</summary>
+    public void DontReactToMask()
+    {
+        foreach (var s in sprites)
+        {
+            s.raycastTarget = false;
+        }
+    }
+
+    public void LookAtCamera()
+    {
+        if (World.FindWithTag("MainCamera") is { } cam)
+        {
+            transform.LookAt(cam.transform.position);
+        }
+    }
+
+    private void BeginPush(int steps)
+    {
+        lastPush = additionalY;
+        baseY = transform.localPosition.Y;
+        curveTime = 0f;
+        bMoveUp = true;
+        phase += steps;
+    }
+
+    private IEnumerator Placement()
+    {
+        yield return new WaitForSeconds(0.002f);
+        // The avatar and picture are hidden for the frame the bubble is placed in, then shown.
+        foreach (var s in sprites)
+        {
+            s.color = Color.White;
+        }
+
+        if (autoDestroyDelay == 0f)
+        {
+            yield break;
+        }
+
+        yield return new WaitForSeconds(autoDestroyDelay);
+        animator?.Play("FadeOutScale");
+    }
+
+    /// <summary>Sizes the background around the laid-out text, keeping the side it is anchored to.</summary>
+    private void FitToText()
+    {
+        if (text == null || background == null)
+        {
+            return;
+        }
+
+        // The text is stretched inside the background: wrapped at the widest width first, then the
+        // background shrinks to the lines it made (plus a pixel so they wrap the same way again).
+        var bounds = text.renderedBounds;
+        background.sizeDelta = new Vector2(bounds.X + 1f + (2f * padding.X), bounds.Y + (2f * padding.Y));
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Vuvud.Platform.Core;
+
+namespace Vuvud.Game.Story;
+
+/// <summary>
+/// The chat's visible area. While a picture message is on screen it grows upwards (only its height
+/// and y change) so the bubbles pushed high by the picture stay visible.
+/// </summary>
+public sealed class MessageMask : Component
+{
+    public static MessageMask? messageMask;
+
+    public Vector3 pos;
+    public Vector3 rot;
+    public Vector3 scale = Vector3.One;
+    public Vector3 basePos;
+    public Vector3 baseRot;
+    public Vector3 baseScale;
+
+    protected override bool WantsFrameCalls => false;
+
+    protected override void Awake() => messageMask = this;
+
+    protected override void Start()
+    {
+        basePos = transform.localPosition;
+        baseRot = transform.localEulerAngles;
+        baseScale = transform.localScale;
+    }
+
+    public void SetBigTransform()
+    {
+        transform.localPosition = transform.localPosition with { Y = pos.Y };
+        transform.localScale = transform.localScale with { Y = scale.Y };
+    }
+
+    public void SetNotmalTransform()
+    {
+        transform.localPosition = basePos;
+        transform.localEulerAngles = baseRot;
+        transform.localScale = baseScale;
+    }
+}

@@ -1,0 +1,28 @@
+using Vuvud.Platform.Animation;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Story;
+
+/// <summary>A one-line toast over the chat ("Ad download failed", ...).</summary>
+public sealed class ShortMessage : Component
+{
+    public static ShortMessage? shortMessage;
+
+    public Animator? animator;
+    public Label? text;
+
+    protected override bool WantsFrameCalls => false;
+
+    protected override void Awake() => shortMessage = this;
+
+    public void DisplayMessage(string message)
+    {
+        if (text != null)
+        {
+            text.Text = message;
+        }
+
+        animator?.Play("Breath", 0f);
+    }
+}
