@@ -72,6 +72,8 @@ internal sealed class CatalogueReader
 
     private Level Entry(YamlNode node, Role role)
     {
+        if (!file.IsPlain(node))
+            return new Level();
         if (node is YamlScalarNode && role != Role.Level)
             return new Level { conversation = Conversation(node) };
         if (node is not YamlMappingNode mapping)

@@ -35,8 +35,17 @@ internal sealed class ContentFile
             Error(FileStart, "the file does not exist");
             return null;
         }
-        using var reader = new StreamReader(Path);
-        var scanner = new Scanner(reader);
+        string text;
+        try
+        {
+            text = File.ReadAllText(Path);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Error(FileStart, "the file cannot be read: " + problem.Message);
+            return null;
+        }
+        var scanner = new Scanner(new StringReader(text));
         var stream = new YamlStream();
         try
         {

@@ -32,11 +32,18 @@ internal sealed class ContentReport
     {
         if (warningsWanted is not null)
         {
-            foreach (var warning in warnings)
+            foreach (var warning in InReadingOrder(warnings, warning => (warning.File, warning.Line, warning.Column)))
                 warningsWanted.Add(warning);
         }
         if (errors.Count > 0)
-            throw new ContentException(errors.ToArray());
+            throw new ContentException([.. InReadingOrder(errors, error => (error.File, error.Line, error.Column))]);
+    }
+
+    // Files in the order they were read, and top to bottom within each file.
+    private static IEnumerable<T> InReadingOrder<T>(List<T> found, Func<T, (string File, int Line, int Column)> where)
+    {
+        var files = found.Select(item => where(item).File).Distinct().ToList();
+        return found.OrderBy(item => files.IndexOf(where(item).File)).ThenBy(item => where(item).Line).ThenBy(item => where(item).Column);
     }
 
     private static int ToInt(long position) => (int)Math.Clamp(position, 1, int.MaxValue);

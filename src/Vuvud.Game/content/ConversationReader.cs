@@ -72,6 +72,8 @@ internal sealed class ConversationReader
 
     private Thread ReadThread(YamlNode node, ThreadPlace place)
     {
+        if (!file.IsPlain(node))
+            return new Thread();
         if (node is not YamlMappingNode mapping)
         {
             file.Error(node, "a thread must be a mapping of keys (Guy, GuyImage, delay, reaction, Responds)");
@@ -127,6 +129,8 @@ internal sealed class ConversationReader
 
     private Message ReadAnswer(YamlNode node, Thread thread, ThreadPlace place)
     {
+        if (!file.IsPlain(node))
+            return new Message();
         if (node is not YamlMappingNode mapping)
         {
             file.Error(node, "an answer must be a mapping of keys (message, value, subThread, ...)");

@@ -85,7 +85,10 @@ internal sealed class MappingReader
         return default;
     }
 
-    /// <summary>The entries of a list; empty when the key is missing or the value is not a list.</summary>
+    /// <summary>
+    /// The entries of a list; empty when the key is missing or the value is not a list. Readers of the entries
+    /// check them with <see cref="ContentFile.IsPlain"/>.
+    /// </summary>
     public IReadOnlyList<YamlNode> Items(string key)
     {
         var node = Value(key);
@@ -96,7 +99,7 @@ internal sealed class MappingReader
             file.Error(node, $"'{key}' must be a list (entries starting with '- ')");
             return [];
         }
-        return [.. list.Children.Where(file.IsPlain)];
+        return [.. list.Children];
     }
 
     /// <summary>The value when written and not nothing; anchored values are refused.</summary>

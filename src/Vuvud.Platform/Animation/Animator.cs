@@ -100,6 +100,12 @@ public sealed class Animator : Component
 
     internal void Advance(float dt)
     {
+        if (state == null && controller?.DefaultState is { } first)
+        {
+            // A controller given after the animator woke starts on its first frame.
+            Play(first, 0f);
+        }
+
         if (controller != null && TryTransition())
         {
             return;

@@ -234,10 +234,12 @@ public sealed class UiSystem
             }
         }
 
-        var masks = area != null && go.GetComponent<Mask>() is { enabled: true };
+        var mask = go.GetComponent<Mask>();
+        var masks = mask is { enabled: true } && (mask.region != null || area != null);
         if (masks)
         {
-            var c = clip is { } outer ? Intersect(area!.Value, outer) : area!.Value;
+            var own = mask!.region is { } region ? ScreenRectOf(region) : area!.Value;
+            var c = clip is { } outer ? Intersect(own, outer) : own;
             if (!collectHits)
             {
                 batch.Flush();

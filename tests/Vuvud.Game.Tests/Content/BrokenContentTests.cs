@@ -269,7 +269,7 @@ public sealed class BrokenContentTests : IDisposable
         var file = fixtures.Conversation("long.yaml", $$"""
             Threads:
               - Guy: {{new string('a', 81)}}
-                Responds: [{message: {{new string('b', 41)}}, value: 1, subThread: {Guy: ok}}]
+                Responds: [{message: {{new string('b', 41)}}, value: 1, subThread: {Guy: ok} }]
               - Guy: bye for now
             loseThreads: [{Guy: bye}]
             winThreads: [{Guy: yay}]

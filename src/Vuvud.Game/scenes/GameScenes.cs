@@ -1,0 +1,44 @@
+using Vuvud.Game.Content;
+using Vuvud.Game.Flow;
+using Vuvud.Game.Services;
+using Vuvud.Platform.Core;
+
+namespace Vuvud.Game.Scenes;
+
+/// <summary>Registers every scene of the game, in build order.</summary>
+public static class GameScenes
+{
+    public const string First = "AbsoluteEntry";
+    public const string Entry = "Entry";
+    public const string LevelPrefix = "Level_";
+
+    /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
+    public static ContentRules Rules() => new()
+    {
+        KnownScenes = new HashSet<string>([First, Entry]),
+        SceneFamilies = [LevelPrefix],
+    };
+
+    public static void Register(World world, GameContent content)
+    {
+        world.Scenes.Register(First, _ => BuildFirst());
+        world.Scenes.Register(Entry, _ => BuildEntry(content));
+        world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
+    }
+
+    private static void BuildFirst()
+    {
+        var go = new GameObject("AbsoluteEntry");
+        go.AddComponent<AbsoluteEntry>();
+        new GameObject("AdManager").AddComponent<AdManager>();
+    }
+
+    private static void BuildEntry(GameContent content)
+    {
+        var go = new GameObject("Entry");
+        var general = go.AddComponent<GeneralManager>();
+        general.levelsData = content.Levels;
+        general.ShowAd = false;
+        go.AddComponent<Flow.Entry>();
+    }
+}

@@ -1,0 +1,92 @@
+using Vuvud.Game.Flow;
+using Vuvud.Game.Story;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Services;
+
+/// <summary>
+/// A player for soak runs: it answers at random (seeded) a moment after the answers appear, presses
+/// next after a win and try again after a loss, and reports each level's end.
+/// </summary>
+public sealed class AutoplayBot(World world, int seed)
+{
+    /// <summary>How long the bot looks at the answers before it taps one.</summary>
+    public const float ThinkSeconds = 0.8f;
+
+    private readonly WorldRandom random = new(seed);
+    private double answersSeenAt = -1;
+    private LevelEndPanel? reportedPanel;
+
+    /// <summary>Raised once per finished level: its number, whether it was won, and the money after it.</summary>
+    public event Action<int, bool, int>? LevelEnded;
+
+    public int LevelsPlayed { get; private set; }
+
+    /// <summary>Looks at the screen and acts; call once a frame.</summary>
+    public void Act()
+    {
+        var panel = LevelEndPanel.levelEndPanel;
+        if (panel.IsAlive() && (panel!.IsFinishShown || panel.IsTryAgainShown))
+        {
+            if (reportedPanel == panel)
+            {
+                return;
+            }
+
+            reportedPanel = panel;
+            var won = panel.IsFinishShown;
+            LevelsPlayed++;
+            var level = won ? PreviousLevel() : PlayerPrefs.GetInt(GeneralManager.LevelKey);
+            LevelEnded?.Invoke(level, won, PlayerPrefs.GetInt(GeneralManager.MoneyKey));
+            (won ? panel.nextButton : panel.retryButton)?.Click();
+            return;
+        }
+
+        var buttons = AnswerButtons.answerButtons;
+        if (!buttons.IsAlive())
+        {
+            return;
+        }
+
+        var offered = Offered(buttons!);
+        if (offered.Count == 0)
+        {
+            answersSeenAt = -1;
+            return;
+        }
+
+        if (answersSeenAt < 0)
+        {
+            answersSeenAt = world.Time.time;
+        }
+        else if (world.Time.time - answersSeenAt >= ThinkSeconds)
+        {
+            answersSeenAt = -1;
+            offered[random.Range(0, offered.Count)].Click();
+        }
+    }
+
+    private static List<Button> Offered(AnswerButtons buttons)
+    {
+        var list = new List<Button>(2);
+        foreach (var b in new[] { buttons.responseA, buttons.responseB, buttons.responseWide })
+        {
+            if (b != null && b.IsClickable)
+            {
+                list.Add(b);
+            }
+        }
+
+        return list;
+    }
+
+    /// <summary>A win has already advanced the stored level; the level just won is the one before it.</summary>
+    private static int PreviousLevel()
+    {
+        var level = PlayerPrefs.GetInt(GeneralManager.LevelKey);
+        var count = GeneralManager.generalManager?.levelsData.levels.Count ?? level;
+        return level == 1 ? count : level - 1;
+    }
+}

@@ -1,0 +1,45 @@
+using Raylib_cs;
+using Vuvud.Platform.Input;
+
+namespace Vuvud.Platform.Raylib;
+
+/// <summary>The keyboard keys the game listens to and the game key each stands for; a game key may have several.</summary>
+internal static class KeyBindings
+{
+    public static readonly (KeyboardKey Native, Key Key)[] All =
+    [
+        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.One, Key.One),
+        (KeyboardKey.Kp1, Key.One),
+        (KeyboardKey.Two, Key.Two),
+        (KeyboardKey.Kp2, Key.Two),
+        (KeyboardKey.Three, Key.Three),
+        (KeyboardKey.Kp3, Key.Three),
+        (KeyboardKey.F1, Key.F1),
+        (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.F12, Key.F12),
+        (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.D, Key.D),
+    ];
+
+    /// <summary>Whether any keyboard key bound to this game key is down.</summary>
+    public static bool AnyDown(Key key)
+    {
+        foreach (var (native, bound) in All)
+        {
+            if (bound == key && Raylib_cs.Raylib.IsKeyDown(native))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

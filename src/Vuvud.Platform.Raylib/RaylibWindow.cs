@@ -1,0 +1,227 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Vuvud.Platform.Audio;
+using Vuvud.Platform.Hosting;
+using Vuvud.Platform.Input;
+using Vuvud.Platform.Rendering;
+using Vuvud.Platform.Text;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vuvud.Platform.Raylib;
+
+/// <summary>
+/// The game's native window through raylib: a resizable, anti-aliased window that draws each frame's
+/// cameras and then its 2D layer, reads the mouse and keys, and owns the sound device.
+/// </summary>
+/// <remarks>
+/// A frame identical to the one before is shown from a kept picture (see <see cref="FrameCache"/>), so a
+/// screen where nothing moves costs about as much as an empty one. F11 switches between a window and
+/// borderless full screen (the desktop's own resolution, not a changed video mode).
+/// </remarks>
+public sealed class RaylibWindow : IWindowBackend
+{
+    public const int MinimumWidth = 360;
+    public const int MinimumHeight = 640;
+
+    private readonly RaylibAudioDevice audio = new();
+    private readonly FontAtlas fonts = new();
+    private readonly ClipStack clips = new();
+    private readonly FrameCache cache = new();
+    private ShapePainter? shapes;
+    private MeshPainter? meshes;
+    private bool framePresented;
+
+    public bool ShouldClose => Rl.WindowShouldClose();
+
+    public int Width => Rl.GetScreenWidth();
+
+    public int Height => Rl.GetScreenHeight();
+
+    public float FrameSeconds => Rl.GetFrameTime();
+
+    public IAudioDevice Audio => audio;
+
+    public void Open(int width, int height, string title)
+    {
+        if (shapes != null)
+        {
+            throw new InvalidOperationException("The window is already open.");
+        }
+
+        // Raylib's start-up chatter would drown the game's own log; its warnings and errors still show.
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened: no display, or no OpenGL 3.3.");
+        }
+
+        Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
+
+        // Escape belongs to the game (it goes back, and quits only from the top level).
+        Rl.SetExitKey(KeyboardKey.Null);
+        shapes = new ShapePainter();
+        meshes = new MeshPainter();
+        cache.Fit(Rl.GetRenderWidth(), Rl.GetRenderHeight());
+    }
+
+    public void SetTargetFrameRate(int fps) => Rl.SetTargetFPS(fps);
+
+    public void PollInput(InputState input)
+    {
+        var mouse = Rl.GetMousePosition();
+        if (Rl.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.PressPointer(mouse);
+        }
+        else if (Rl.IsMouseButtonReleased(MouseButton.Left))
+        {
+            input.ReleasePointer(mouse);
+        }
+        else
+        {
+            input.MovePointer(mouse);
+        }
+
+        foreach (var (native, key) in KeyBindings.All)
+        {
+            if (Rl.IsKeyPressed(native))
+            {
+                input.PressKey(key);
+            }
+            else if (Rl.IsKeyReleased(native) && !KeyBindings.AnyDown(key))
+            {
+                input.ReleaseKey(key);
+            }
+        }
+
+        if (Rl.IsKeyPressed(KeyboardKey.F11))
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+    }
+
+    public void RegisterFont(FontFace font) => fonts.Register(font);
+
+    public void Present(RenderFrame frame)
+    {
+        var width = Rl.GetRenderWidth();
+        var height = Rl.GetRenderHeight();
+        cache.Fit(width, height);
+        Rl.BeginDrawing();
+        if (cache.Shows(frame))
+        {
+            cache.DrawPicture(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        }
+        else
+        {
+            Draw(frame, width, height);
+            cache.Drawn(frame);
+        }
+
+        Rl.EndDrawing();
+        if (!framePresented)
+        {
+            // The sound device takes a moment to start; the first picture should not wait for it.
+            framePresented = true;
+            audio.Start();
+        }
+    }
+
+    public void TakeScreenshot(string path)
+    {
+        // The shown buffer cannot be read back, so the last frame is drawn again into the hidden one;
+        // that buffer is cleared before the next frame is drawn into it anyway.
+        Draw(cache.Last, Rl.GetRenderWidth(), Rl.GetRenderHeight());
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder != null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            if (!Rl.ExportImage(image, path))
+            {
+                throw new IOException($"The screenshot could not be written to {path}.");
+            }
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        if (shapes == null)
+        {
+            return;
+        }
+
+        fonts.Dispose();
+        meshes?.Dispose();
+        cache.Dispose();
+        shapes = null;
+        meshes = null;
+        Rl.CloseWindow();
+    }
+
+    private void Draw(RenderFrame frame, int framebufferWidth, int framebufferHeight)
+    {
+        if (shapes == null || meshes == null)
+        {
+            throw new InvalidOperationException("Open the window before drawing.");
+        }
+
+        var bg = frame.Background;
+        Rl.ClearBackground(new Raylib_cs.Color(bg.R, bg.G, bg.B, (byte)255));
+
+        var pixelScale = Rl.GetScreenWidth() > 0 ? framebufferWidth / (float)Rl.GetScreenWidth() : 1f;
+        for (var i = 0; i < frame.Cameras.Count; i++)
+        {
+            var end = i + 1 < frame.Cameras.Count ? frame.MeshStart[i + 1] : frame.Meshes.Count;
+            meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
+        }
+
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.Items))
+        {
+            switch (item.Op)
+            {
+                case DrawOp.Rect:
+                    shapes.Rect(item);
+                    break;
+                case DrawOp.RoundedRect:
+                    shapes.RoundedRect(item);
+                    break;
+                case DrawOp.Ellipse:
+                    shapes.Ellipse(item);
+                    break;
+                case DrawOp.Ring:
+                    shapes.Ring(item);
+                    break;
+                case DrawOp.Triangle:
+                    shapes.Triangle(item);
+                    break;
+                case DrawOp.Text:
+                    fonts.Draw(item);
+                    break;
+                case DrawOp.ClipBegin:
+                    clips.Push(item);
+                    break;
+                case DrawOp.ClipEnd:
+                    clips.Pop();
+                    break;
+                default:
+                    break;
+            }
+        }
+
+        clips.Reset();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Vuvud;
+
+/// <summary>
+/// The program's commands. No argument plays the game in a window; the others are tools for
+/// writers, testers and benchmarks.
+/// </summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage:
+          vuvud [--data-dir DIR]                     play in a window
+          vuvud validate [DIR]                       check a content folder, exit 1 on any error
+          vuvud transcript FILE --answers 0,1,...    play one conversation file and print its timeline
+          vuvud --headless --autoplay N [--seed S]   let a bot play N levels from the save, without a window
+        Tester options: --screenshot FILE --after SECONDS (save a picture of the window, then quit),
+          --frames N, --fps N, --uncapped (benchmarks)
+        """;
+
+    public static int Run(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            return options.Command switch
+            {
+                "validate" => ValidateCommand.Run(options),
+                "transcript" => TranscriptCommand.Run(options),
+                "autoplay" => AutoplayCommand.Run(options),
+                "help" => Help(),
+                _ => PlayCommand.Run(options),
+            };
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+    }
+
+    private static int Help()
+    {
+        Console.WriteLine(Usage);
+        return 0;
+    }
+
+    public static int ParseCount(string text, string option) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 0
+            ? n
+            : throw new UsageException($"{option} needs a whole number, not '{text}'.");
+}
+
+/// <summary>A command line the program cannot follow.</summary>
+public sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vuvud;
+
+/// <summary>Frame timings of a window run for the benchmarks: first frame, frame time percentiles, CPU, memory.</summary>
+public sealed class FrameStats
+{
+    private readonly List<double> frameMs = new(4096);
+    private long lastTimestamp;
+    private double firstFrameMs = -1;
+    private TimeSpan cpuAtFirst;
+
+    public void Frame(int index)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (index == 0)
+        {
+            // From the moment the process started, not when Main began: the runtime's start counts too.
+            var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+            firstFrameMs = (DateTime.UtcNow - processStart).TotalMilliseconds;
+            cpuAtFirst = Process.GetCurrentProcess().TotalProcessorTime;
+        }
+        else
+        {
+            frameMs.Add(Stopwatch.GetElapsedTime(lastTimestamp, now).TotalMilliseconds);
+        }
+
+        lastTimestamp = now;
+    }
+
+    public void Print(TextWriter output)
+    {
+        var process = Process.GetCurrentProcess();
+        var sorted = frameMs.Order().ToList();
+        double Percentile(double p) => sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(p * sorted.Count))];
+        var cpu = (process.TotalProcessorTime - cpuAtFirst).TotalMilliseconds / Math.Max(1, frameMs.Count);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_frame_ms {firstFrameMs:0.0}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p50 {Percentile(0.5):0.000}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p99 {Percentile(0.99):0.000}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu_ms_per_frame {cpu:0.000}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak_rss_mb {process.PeakWorkingSet64 / (1024.0 * 1024.0):0.0}"));
+    }
+}

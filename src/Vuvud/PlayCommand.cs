@@ -1,0 +1,100 @@
+using Vuvud.Game;
+using Vuvud.Game.Content;
+using Vuvud.Game.Scenes;
+using Vuvud.Platform.Audio;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Hosting;
+using Vuvud.Platform.Logging;
+using Vuvud.Platform.Raylib;
+using Vuvud.Platform.Rendering;
+using Vuvud.Platform.Services;
+using Vuvud.Platform.UI;
+
+namespace Vuvud;
+
+/// <summary>
+/// Plays the game in a window. The window and its first frame come up before the content is read,
+/// so the player sees something at once; a broken content folder shows its errors instead of the game.
+/// </summary>
+public static class PlayCommand
+{
+    public const int WindowWidth = 540;
+    public const int WindowHeight = 960;
+
+    public static int Run(Options options)
+    {
+        var clock = new SystemClock();
+        Log.AddSink(new ConsoleLogSink());
+        using var save = SaveSession.Open(options.DataDir, clock, out var refusal);
+        if (save == null)
+        {
+            Console.Error.WriteLine(refusal);
+            return 1;
+        }
+
+        using var window = new RaylibWindow();
+        window.Open(WindowWidth, WindowHeight, "Vuvud");
+        var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
+        var services = new RecordedServices();
+        World world;
+        var failed = false;
+        try
+        {
+            PresentLoading(window);
+            var content = GameContentLoader.Load(contentDir);
+            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount);
+        }
+        catch (ContentException e)
+        {
+            failed = true;
+            foreach (var error in e.Errors)
+            {
+                Log.Error($"Content: {error}");
+            }
+
+            GameWorld.LoadFonts(contentDir);
+            world = new World();
+            ContentErrorScene.Register(world, [.. e.Errors.Select(x => x.ToString())]);
+        }
+
+        window.RegisterFont(FontLibrary.Regular);
+        window.RegisterFont(FontLibrary.Bold);
+        if (save.RecoveryMessage != null)
+        {
+            world.MakeCurrent();
+            NoticeBanner.Show(save.RecoveryMessage);
+        }
+
+        var host = new WindowHost(world, window);
+        var bench = new FrameStats();
+        host.FramePresented += n =>
+        {
+            bench.Frame(n);
+            if (options.Screenshot != null && world.Time.unscaledTime >= options.After)
+            {
+                window.TakeScreenshot(options.Screenshot);
+                Log.Info($"Screenshot saved to {options.Screenshot}");
+                world.Quit();
+            }
+        };
+
+        if (options.Uncapped || options.Fps != null)
+        {
+            world.TargetFrameRate = options.Uncapped ? 0 : options.Fps!.Value;
+        }
+
+        host.Run(options.Frames > 0 ? options.Frames : int.MaxValue);
+        if (options.Frames > 0)
+        {
+            bench.Print(Console.Out);
+        }
+
+        return failed ? 1 : 0;
+    }
+
+    private static void PresentLoading(RaylibWindow window)
+    {
+        var host = new WindowHost(new World(), window);
+        host.PresentOnly(frame => frame.Background = new Color(250, 226, 232));
+    }
+}

@@ -1,0 +1,3 @@
+using Vuvud;
+
+return CommandLine.Run(args);
