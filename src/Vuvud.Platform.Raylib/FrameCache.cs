@@ -74,6 +74,26 @@ internal sealed class FrameCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Reads back the picture just drawn into the back buffer, resolved as the window shows it (reading
+    /// the back buffer itself returns one sample per pixel, without the anti-aliasing). The caller unloads
+    /// the image.
+    /// </summary>
+    public Image Capture()
+    {
+        if (!blitWorks || picture.Id == 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            return Rl.LoadImageFromScreen();
+        }
+
+        CopyScreen(picture.Texture.Width, picture.Texture.Height);
+        pictureIsLast = hasLast;
+        var image = Rl.LoadImageFromTexture(picture.Texture);
+        Rl.ImageFlipVertical(ref image);
+        return image;
+    }
+
     /// <summary>Shows the kept picture over the whole window.</summary>
     public void DrawPicture(int screenWidth, int screenHeight)
     {

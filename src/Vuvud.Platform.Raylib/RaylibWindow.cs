@@ -133,9 +133,11 @@ public sealed class RaylibWindow : IWindowBackend
     {
         // The shown buffer cannot be read back, so the last frame is drawn again into the hidden one;
         // that buffer is cleared before the next frame is drawn into it anyway.
-        Draw(cache.Last, Rl.GetRenderWidth(), Rl.GetRenderHeight());
-        Rlgl.DrawRenderBatchActive();
-        var image = Rl.LoadImageFromScreen();
+        var width = Rl.GetRenderWidth();
+        var height = Rl.GetRenderHeight();
+        cache.Fit(width, height);
+        Draw(cache.Last, width, height);
+        var image = cache.Capture();
         try
         {
             Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);

@@ -12,16 +12,22 @@ namespace Vuvud.Platform.Raylib;
 /// fractional pixels so moving shapes glide instead of stepping.
 /// </summary>
 /// <remarks>
-/// Outlines are walked counter-clockwise as seen on screen (y down), the winding raylib keeps when it
-/// culls back faces. Shapes are fans of quads around their centre: each quad covers two outline steps.
+/// Every shape is a convex outline, walked counter-clockwise as seen on screen (y down), the winding
+/// raylib keeps when it culls back faces. It is filled as a fan from its centre, half a pixel inside the
+/// true edge, and a one-pixel band fading to transparent runs along the edge: that is the anti-aliasing,
+/// so edges are smooth whether or not the machine gives the window multisampling.
 /// </remarks>
 internal sealed class ShapePainter
 {
     private const int MaxSteps = 128;
 
-    // One outline at a time: a rounded rectangle's four corners or an ellipse's steps.
+    /// <summary>How far a sharp corner's soft edge may reach, in pixels, before it is cut short.</summary>
+    private const float MiterLimit = 2f;
+
     private readonly Vector2[] outline = new Vector2[MaxSteps + 8];
     private readonly Vector2[] inner = new Vector2[MaxSteps + 8];
+    private readonly Vector2[] outer = new Vector2[MaxSteps + 8];
+    private readonly Vector2[] edge = new Vector2[MaxSteps + 8];
     private readonly uint texture;
     private readonly Vector2 texCoord;
 
@@ -37,54 +43,41 @@ internal sealed class ShapePainter
 
     public void Rect(in DrawItem d)
     {
-        var cx = d.X + (d.W / 2f);
-        var cy = d.Y + (d.H / 2f);
-        var hw = d.W / 2f;
-        var hh = d.H / 2f;
-        Begin(d.Color);
+        var n = 0;
         if (d.Rotation == 0f)
         {
-            Quad(new(d.X, d.Y), new(d.X, d.Y + d.H), new(d.X + d.W, d.Y + d.H), new(d.X + d.W, d.Y));
+            n = Add(n, new(d.X, d.Y));
+            n = Add(n, new(d.X, d.Y + d.H));
+            n = Add(n, new(d.X + d.W, d.Y + d.H));
+            n = Add(n, new(d.X + d.W, d.Y));
         }
         else
         {
             // Positive degrees turn clockwise on screen, as DrawRectanglePro does.
             var (sin, cos) = MathF.SinCos(d.Rotation * MathF.PI / 180f);
-            Quad(
-                Turn(-hw, -hh, cos, sin, cx, cy),
-                Turn(-hw, hh, cos, sin, cx, cy),
-                Turn(hw, hh, cos, sin, cx, cy),
-                Turn(hw, -hh, cos, sin, cx, cy));
+            var c = new Vector2(d.X + (d.W / 2f), d.Y + (d.H / 2f));
+            var hw = d.W / 2f;
+            var hh = d.H / 2f;
+            n = Add(n, Turn(-hw, -hh, cos, sin, c));
+            n = Add(n, Turn(-hw, hh, cos, sin, c));
+            n = Add(n, Turn(hw, hh, cos, sin, c));
+            n = Add(n, Turn(hw, -hh, cos, sin, c));
         }
 
-        End();
+        Fill(n, d.Y, d.H, d.Color, d.Color);
     }
 
     /// <summary>A rectangle with round corners; Color is the top and Color2 the bottom of a vertical gradient.</summary>
     public void RoundedRect(in DrawItem d)
     {
-        var r = MathF.Min(d.Radius, MathF.Min(d.W, d.H) / 2f);
-        if (r < 0.5f)
-        {
-            // Corners too small to see: a plain gradient quad.
-            Begin(d.Color);
-            Rlgl.Vertex2f(d.X, d.Y);
-            Rlgl.Color4ub(d.Color2.R, d.Color2.G, d.Color2.B, d.Color2.A);
-            Rlgl.Vertex2f(d.X, d.Y + d.H);
-            Rlgl.Vertex2f(d.X + d.W, d.Y + d.H);
-            Rlgl.Color4ub(d.Color.R, d.Color.G, d.Color.B, d.Color.A);
-            Rlgl.Vertex2f(d.X + d.W, d.Y);
-            End();
-            return;
-        }
-
+        var r = Math.Clamp(d.Radius, 0f, MathF.Min(d.W, d.H) / 2f);
         var steps = Math.Max(2, StepsFor(r) / 4);
         var n = 0;
-        n = Arc(n, d.X + r, d.Y + r, r, r, 1.5f * MathF.PI, steps);
-        n = Arc(n, d.X + r, d.Y + d.H - r, r, r, MathF.PI, steps);
-        n = Arc(n, d.X + d.W - r, d.Y + d.H - r, r, r, 0.5f * MathF.PI, steps);
-        n = Arc(n, d.X + d.W - r, d.Y + r, r, r, 0f, steps);
-        Fan(n, new Vector2(d.X + (d.W / 2f), d.Y + (d.H / 2f)), d.Y, d.H, d.Color, d.Color2);
+        n = Arc(n, d.X + r, d.Y + r, r, 1.5f * MathF.PI, steps);
+        n = Arc(n, d.X + r, d.Y + d.H - r, r, MathF.PI, steps);
+        n = Arc(n, d.X + d.W - r, d.Y + d.H - r, r, 0.5f * MathF.PI, steps);
+        n = Arc(n, d.X + d.W - r, d.Y + r, r, 0f, steps);
+        Fill(n, d.Y, d.H, d.Color, d.Color2);
     }
 
     public void Ellipse(in DrawItem d)
@@ -92,7 +85,7 @@ internal sealed class ShapePainter
         var rx = d.W / 2f;
         var ry = d.H / 2f;
         var n = EllipseOutline(outline, d.X + rx, d.Y + ry, rx, ry, StepsFor(MathF.Max(rx, ry)));
-        Fan(n, new Vector2(d.X + rx, d.Y + ry), d.Y, d.H, d.Color, d.Color);
+        Fill(n, d.Y, d.H, d.Color, d.Color);
     }
 
     /// <summary>The outline of an ellipse, Radius pixels thick, drawn inside the item's box.</summary>
@@ -107,18 +100,22 @@ internal sealed class ShapePainter
             return;
         }
 
+        // Four ellipses of one step count: the outer edge's soft band, the solid band, the inner edge's
+        // soft band. A ring thinner than a pixel is drawn as soft bands only, fainter as it thins.
         var cx = d.X + rx;
         var cy = d.Y + ry;
         var steps = StepsFor(MathF.Max(rx, ry));
-        var n = EllipseOutline(outline, cx, cy, rx, ry, steps);
-        EllipseOutline(inner, cx, cy, rx - t, ry - t, steps);
-        Begin(d.Color);
-        for (var i = 0; i < n; i++)
-        {
-            var j = (i + 1) % n;
-            Quad(outline[i], outline[j], inner[j], inner[i]);
-        }
-
+        var half = MathF.Min(0.5f, t / 2f);
+        var faded = d.Color with { A = 0 };
+        var core = d.Color.WithAlpha(MathF.Min(1f, t));
+        EllipseOutline(outer, cx, cy, rx + 0.5f, ry + 0.5f, steps);
+        EllipseOutline(outline, cx, cy, rx - half, ry - half, steps);
+        Begin(core);
+        Band(outline, outer, steps, core, faded);
+        EllipseOutline(inner, cx, cy, rx - t + half, ry - t + half, steps);
+        Band(inner, outline, steps, core, core);
+        EllipseOutline(outer, cx, cy, rx - t - 0.5f, ry - t - 0.5f, steps);
+        Band(outer, inner, steps, faded, core);
         End();
     }
 
@@ -129,14 +126,13 @@ internal sealed class ShapePainter
         var c = new Vector2(d.X3, d.Y3);
 
         // A positive cross product is clockwise on screen; raylib wants counter-clockwise.
-        if (((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y)) > 0f)
+        if (Cross(b - a, c - a) > 0f)
         {
             (b, c) = (c, b);
         }
 
-        Begin(d.Color);
-        Quad(a, b, c, c);
-        End();
+        var n = Add(Add(Add(0, a), b), c);
+        Fill(n, MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), 0f, d.Color, d.Color);
     }
 
     /// <summary>Enough steps round a full circle that no chord strays more than a quarter pixel from the curve.</summary>
@@ -146,24 +142,41 @@ internal sealed class ShapePainter
         return Math.Clamp((steps + 3) & ~3, 12, MaxSteps);
     }
 
-    private static Vector2 Turn(float x, float y, float cos, float sin, float cx, float cy) =>
-        new(cx + (x * cos) - (y * sin), cy + (x * sin) + (y * cos));
+    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
+
+    private static Vector2 Turn(float x, float y, float cos, float sin, Vector2 c) =>
+        new(c.X + (x * cos) - (y * sin), c.Y + (x * sin) + (y * cos));
+
+    /// <summary>Appends a point to the outline, skipping one that repeats the last (where two arcs meet).</summary>
+    private int Add(int n, Vector2 p)
+    {
+        if (n > 0 && Vector2.DistanceSquared(outline[n - 1], p) < 1e-6f)
+        {
+            return n;
+        }
+
+        outline[n] = p;
+        return n + 1;
+    }
 
     /// <summary>A quarter arc from <paramref name="start"/> going a quarter turn counter-clockwise on screen.</summary>
-    private int Arc(int n, float cx, float cy, float rx, float ry, float start, int steps)
+    private int Arc(int n, float cx, float cy, float r, float start, int steps)
     {
         for (var s = 0; s <= steps; s++)
         {
             // Angles grow clockwise on a y-down screen, so walking backwards is counter-clockwise.
             var (sin, cos) = MathF.SinCos(start - (0.5f * MathF.PI * s / steps));
-            outline[n++] = new Vector2(cx + (rx * cos), cy + (ry * sin));
+            n = Add(n, new Vector2(cx + (r * cos), cy + (r * sin)));
         }
 
-        return n;
+        // The last corner's end can land on the first corner's start.
+        return n > 1 && Vector2.DistanceSquared(outline[n - 1], outline[0]) < 1e-6f ? n - 1 : n;
     }
 
     private static int EllipseOutline(Vector2[] into, float cx, float cy, float rx, float ry, int steps)
     {
+        rx = MathF.Max(rx, 0f);
+        ry = MathF.Max(ry, 0f);
         for (var s = 0; s < steps; s++)
         {
             var (sin, cos) = MathF.SinCos(-2f * MathF.PI * s / steps);
@@ -173,36 +186,107 @@ internal sealed class ShapePainter
         return steps;
     }
 
-    /// <summary>Fills the outline from its centre, colouring each vertex by its height between top and bottom.</summary>
-    private void Fan(int n, Vector2 centre, float top, float height, Color upper, Color lower)
+    /// <summary>
+    /// Fills the outline: its inside solid, shaded from top to bottom colour by height, and a soft band
+    /// from half a pixel inside the edge to half a pixel outside it.
+    /// </summary>
+    private void Fill(int n, float top, float height, Color upper, Color lower)
     {
+        if (n < 3)
+        {
+            return;
+        }
+
+        // The outward normal of each edge; an edge too short to have one borrows its neighbour's.
+        for (var i = 0; i < n; i++)
+        {
+            var e = outline[(i + 1) % n] - outline[i];
+            var length = e.Length();
+            edge[i] = length > 1e-5f ? new Vector2(-e.Y, e.X) / length : (i > 0 ? edge[i - 1] : Vector2.Zero);
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            var a = edge[(i + n - 1) % n];
+            var b = edge[i];
+
+            // The corner moves along the bisector far enough that both edges move half a pixel.
+            var miter = (a + b) / MathF.Max(1f + Vector2.Dot(a, b), 1f / (MiterLimit * MiterLimit));
+            if (miter.LengthSquared() > MiterLimit * MiterLimit)
+            {
+                miter = Vector2.Normalize(miter) * MiterLimit;
+            }
+
+            inner[i] = outline[i] - (miter * 0.5f);
+            outer[i] = outline[i] + (miter * 0.5f);
+        }
+
         var flat = upper == lower;
+        var centre = Vector2.Zero;
+        for (var i = 0; i < n; i++)
+        {
+            centre += inner[i];
+        }
+
+        centre /= n;
         Begin(upper);
         for (var i = 0; i < n; i += 2)
         {
-            var a = outline[i];
-            var b = outline[(i + 1) % n];
-            var c = i + 2 <= n ? outline[(i + 2) % n] : b;
+            var p = inner[i];
+            var q = inner[(i + 1) % n];
+            var r = i + 2 <= n ? inner[(i + 2) % n] : q;
             if (flat)
             {
-                Quad(centre, a, b, c);
+                Quad(centre, p, q, r);
             }
             else
             {
-                Shade(centre, top, height, upper, lower);
-                Shade(a, top, height, upper, lower);
-                Shade(b, top, height, upper, lower);
-                Shade(c, top, height, upper, lower);
+                Shade(centre, top, height, upper, lower, 1f);
+                Shade(p, top, height, upper, lower, 1f);
+                Shade(q, top, height, upper, lower, 1f);
+                Shade(r, top, height, upper, lower, 1f);
+            }
+        }
+
+        if (flat)
+        {
+            Band(inner, outer, n, upper, upper with { A = 0 });
+        }
+        else
+        {
+            for (var i = 0; i < n; i++)
+            {
+                var j = (i + 1) % n;
+                Shade(inner[i], top, height, upper, lower, 1f);
+                Shade(outer[i], top, height, upper, lower, 0f);
+                Shade(outer[j], top, height, upper, lower, 0f);
+                Shade(inner[j], top, height, upper, lower, 1f);
             }
         }
 
         End();
     }
 
-    private static void Shade(Vector2 p, float top, float height, Color upper, Color lower)
+    /// <summary>Quads between two outlines of equal length; the colours may differ to fade one side out.</summary>
+    private static void Band(Vector2[] from, Vector2[] to, int n, Color fromColor, Color toColor)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            var j = (i + 1) % n;
+            Rlgl.Color4ub(fromColor.R, fromColor.G, fromColor.B, fromColor.A);
+            Rlgl.Vertex2f(from[i].X, from[i].Y);
+            Rlgl.Color4ub(toColor.R, toColor.G, toColor.B, toColor.A);
+            Rlgl.Vertex2f(to[i].X, to[i].Y);
+            Rlgl.Vertex2f(to[j].X, to[j].Y);
+            Rlgl.Color4ub(fromColor.R, fromColor.G, fromColor.B, fromColor.A);
+            Rlgl.Vertex2f(from[j].X, from[j].Y);
+        }
+    }
+
+    private static void Shade(Vector2 p, float top, float height, Color upper, Color lower, float alpha)
     {
         var c = Color.Lerp(upper, lower, height > 0f ? (p.Y - top) / height : 0f);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Color4ub(c.R, c.G, c.B, alpha >= 1f ? c.A : (byte)0);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

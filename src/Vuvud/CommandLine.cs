@@ -15,6 +15,7 @@ public static class CommandLine
           vuvud transcript FILE --answers 0,1,...    play one conversation file and print its timeline
           vuvud --headless --autoplay N [--seed S]   let a bot play N levels from the save, without a window
         Tester options: --screenshot FILE --after SECONDS (save a picture of the window, then quit),
+          --bot [SEED] (a bot plays in the window),
           --frames N, --fps N, --uncapped (benchmarks)
         """;
 

@@ -17,6 +17,7 @@ public sealed class Options
     public int Frames { get; private set; }
     public int? Fps { get; private set; }
     public bool Uncapped { get; private set; }
+    public int? BotSeed { get; private set; }
 
     public static Options Parse(string[] args)
     {
@@ -81,6 +82,15 @@ public sealed class Options
                     break;
                 case "--fps":
                     o.Fps = CommandLine.ParseCount(Next(), a);
+                    break;
+                case "--bot":
+                    o.BotSeed = 1;
+                    if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var botSeed))
+                    {
+                        o.BotSeed = botSeed;
+                        i++;
+                    }
+
                     break;
                 case "--uncapped":
                     o.Uncapped = true;

@@ -1,12 +1,11 @@
 using Vuvud.Game;
 using Vuvud.Game.Content;
 using Vuvud.Game.Scenes;
-using Vuvud.Platform.Audio;
+using Vuvud.Game.Services;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Logging;
 using Vuvud.Platform.Raylib;
-using Vuvud.Platform.Rendering;
 using Vuvud.Platform.Services;
 using Vuvud.Platform.UI;
 
@@ -67,9 +66,11 @@ public static class PlayCommand
 
         var host = new WindowHost(world, window);
         var bench = new FrameStats();
+        var bot = options.BotSeed is { } seed && !failed ? new AutoplayBot(world, seed) : null;
         host.FramePresented += n =>
         {
             bench.Frame(n);
+            bot?.Act();
             if (options.Screenshot != null && world.Time.unscaledTime >= options.After)
             {
                 window.TakeScreenshot(options.Screenshot);

@@ -51,9 +51,7 @@ public static class BubbleTemplates
 
         var texts = Ui.Node("Texts", root.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(RowWidth, 10f));
         var back = Ui.Node("Background", texts.transform, Ui.Bottom, side, new Vector2(x, 0f), new Vector2(MaxTextWidth + 60f, 300f));
-        var shadow = Ui.Stretch("Shadow", back.transform, 0, -5, 0, 5);
-        Ui.Fill(shadow, Theme.CardShadow, 34f);
-        Ui.Fill(back, contact ? Theme.ContactBubble : Theme.HeroineTop, 34f, contact ? null : Theme.HeroineBottom);
+        Ui.Card(back, contact ? Theme.ContactBubble : Theme.HeroineTop, 34f, contact ? null : Theme.HeroineBottom, 5f);
         var label = Ui.Text(Ui.Stretch("Text", back.transform, 30, 16, 30, 16), "", Theme.BubbleText, contact ? Theme.Ink : Theme.White);
         label.verticalAlignment = VerticalAlign.Top;
         bubble.text = label;
@@ -63,8 +61,7 @@ public static class BubbleTemplates
 
         var imageGroup = Ui.Node("ImageG", root.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(RowWidth, 10f));
         var frame = Ui.Node("Frame", imageGroup.transform, Ui.Bottom, side, new Vector2(x, 0f), PictureFrame);
-        Ui.Fill(Ui.Stretch("Shadow", frame.transform, 0, -5, 0, 5), Theme.CardShadow, 34f);
-        Ui.Fill(frame, contact ? Theme.ContactBubble : Theme.HeroineTop, 34f, contact ? null : Theme.HeroineBottom);
+        Ui.Card(frame, contact ? Theme.ContactBubble : Theme.HeroineTop, 34f, contact ? null : Theme.HeroineBottom, 5f);
         var picture = Ui.Picture(Ui.Stretch("Picture", frame.transform, 16, 16, 16, 16), null);
         picture.color = Color.Clear;
         bubble.imageSpriteRenderer = picture;

@@ -42,8 +42,7 @@ public static class LevelPanels
         dim.raycastTarget = true; // the dimmed chat beneath takes no touches
         var box = Ui.Node("Card", panel.transform, Ui.Center, Ui.Center, new Vector2(0f, 60f), new Vector2(800f, 720f));
         box.AddComponent<CanvasGroup>();
-        Ui.Fill(Ui.Stretch("Shadow", box.transform, 0, -10, 0, 10), Theme.CardShadow, 60f);
-        Ui.Fill(box, Theme.Card, 60f);
+        Ui.Card(box, Theme.Card, 60f, null, 10f);
         Ui.Picture(Ui.Node("Icon", box.transform, Ui.Top, Ui.Center, new Vector2(0f, -40f), new Vector2(150f, 150f)), PictureLibrary.Get(icon));
         Ui.Text(Ui.Node("Title", box.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(700f, 130f)), title, 54f, Theme.Ink, TextAlign.Center, bold: true);
 

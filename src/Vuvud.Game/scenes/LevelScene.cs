@@ -64,15 +64,14 @@ public static class LevelScene
     private static HudParts Hud(Transform root)
     {
         var cash = Ui.Node("Cash", root, Ui.Top, Ui.Top, new Vector2(-330f, -40f), new Vector2(300f, 96f));
-        Ui.Fill(cash, Theme.Card, 48f);
+        Ui.Card(cash, Theme.Card, 48f);
         Ui.Picture(Ui.Node("Coin", cash.transform, Ui.Center, Ui.Center, new Vector2(-100f, 0f), new Vector2(64f, 64f)), PictureLibrary.Get("ui_coin"));
         var cashLabel = Ui.Text(Ui.Node("Amount", cash.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(180f, 80f)), "0", 44f, Theme.Ink, TextAlign.Center, bold: true);
         cashLabel.wrap = false;
         cash.AddComponent<MoneyText>().label = cashLabel;
 
         var day = Ui.Node("DayCard", root, Ui.Top, Ui.Top, new Vector2(150f, -40f), new Vector2(640f, 200f));
-        Ui.Fill(Ui.Stretch("Shadow", day.transform, 0, -6, 0, 6), Theme.CardShadow, 40f);
-        Ui.Fill(day, Theme.Card, 40f);
+        Ui.Card(day, Theme.Card, 40f);
         var dayLabel = Ui.Text(Ui.Stretch("Task", day.transform, 36, 20, 36, 20), "", 36f, Theme.Ink, TextAlign.Center);
         dayLabel.lineSpacing = 0.9f;
 
@@ -87,8 +86,7 @@ public static class LevelScene
     private static Transform ChatCard(Transform root, out GameManager game)
     {
         var card = Ui.Node("Chat", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, 24f), new Vector2(1032f, 1160f));
-        Ui.Fill(Ui.Stretch("Shadow", card.transform, 0, -8, 0, 8), Theme.CardShadow, 56f);
-        Ui.Fill(card, Theme.Card, 56f);
+        Ui.Card(card, Theme.Card, 56f, null, 8f);
 
         var managers = new GameObject("Conversation");
         game = managers.AddComponent<GameManager>();
@@ -131,7 +129,7 @@ public static class LevelScene
         mask.pos = new Vector3(0f, SpawnY - 15f, 0f);
         mask.scale = new Vector3(1f, 1f, 1f);
 
-        var space = Ui.Node("ChatSpace", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY), new Vector2(1f, 1f));
+        var space = Ui.Node("ChatSpace", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY), Vector2.Zero);
         space.transform.localScale = new Vector3(ChatUnit, ChatUnit, 1f);
         space.AddComponent<Mask>().region = maskArea.rectTransform;
         var spawn = new GameObject("SpawnPoint", space.transform);

@@ -60,6 +60,16 @@ public static class Ui
         return image;
     }
 
+    /// <summary>
+    /// A card look on <paramref name="go"/>: a soft shadow just below, then the fill, both drawn
+    /// before anything else the card holds. Returns the fill.
+    /// </summary>
+    public static Image Card(GameObject go, Color color, float radius, Color? bottom = null, float shadow = 6f)
+    {
+        Fill(Stretch("Shadow", go.transform, 0, -shadow, 0, shadow), Theme.CardShadow, radius);
+        return Fill(Stretch("Fill", go.transform), color, radius, bottom);
+    }
+
     public static Label Text(GameObject go, string text, float size, Color color, TextAlign align = TextAlign.Left, bool bold = false)
     {
         var label = go.AddComponent<Label>();

@@ -129,8 +129,12 @@ public sealed class MessageBubble : Component
             return;
         }
 
-        if (curveTime > animationCurve[Math.Min(1, animationCurve.length - 1)].time)
+        var end = animationCurve[Math.Min(1, animationCurve.length - 1)].time;
+        if (curveTime > end)
         {
+            // Land exactly on the step: the last frame's height was taken a moment before the end,
+            // and the next push starts from here, so a shortfall would add up push after push.
+            transform.localPosition = transform.localPosition with { Y = baseY + (additionalY * animationCurve.Evaluate(end)) };
             bMoveUp = false;
         }
     }

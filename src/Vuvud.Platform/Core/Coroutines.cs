@@ -118,6 +118,20 @@ public sealed class Coroutines
         _ => true,
     };
 
+    /// <summary>A sequence waiting for one that just ended goes on in the same frame, not the next.</summary>
+    private void ResumeWaitersOf(Coroutine finished)
+    {
+        for (var i = 0; i < running.Count; i++)
+        {
+            var waiter = running[i];
+            if (waiter.IsRunning && waiter.wait == finished)
+            {
+                waiter.wait = null;
+                Step(waiter);
+            }
+        }
+    }
+
     private void Step(Coroutine co)
     {
         while (co.IsRunning)
@@ -135,6 +149,7 @@ public sealed class Coroutines
                 if (co.stack.Count == 0)
                 {
                     co.IsRunning = false;
+                    ResumeWaitersOf(co);
                     return;
                 }
 

@@ -79,7 +79,7 @@ public class Transform
         set => localRotation = FromEuler(value);
     }
 
-    public Matrix4x4 localMatrix =>
+    public virtual Matrix4x4 localMatrix =>
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
     public Matrix4x4 localToWorldMatrix => parent == null ? localMatrix : localMatrix * parent.localToWorldMatrix;

@@ -32,7 +32,7 @@ public sealed class Button : Component
 
     public void RemoveAllListeners() => listeners.Clear();
 
-    /// <summary>Whether a touch would reach the button now (interactable, shown, not under a blocking group).</summary>
+    /// <summary>Whether a touch would reach the button now (interactable, shown, not under a blocking or invisible group).</summary>
     public bool IsClickable
     {
         get
@@ -44,7 +44,8 @@ public sealed class Button : Component
 
             for (var t = transform; t != null; t = t.Parent)
             {
-                if (t.gameObject.GetComponent<CanvasGroup>() is { } g && (!g.interactable || !g.blocksRaycasts))
+                // A branch faded out completely is not there for a finger (nor for a key).
+                if (t.gameObject.GetComponent<CanvasGroup>() is { } g && (!g.interactable || !g.blocksRaycasts || g.alpha <= 0.001f))
                 {
                     return false;
                 }

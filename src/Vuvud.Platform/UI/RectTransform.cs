@@ -5,8 +5,9 @@ namespace Vuvud.Platform.UI;
 
 /// <summary>
 /// The transform of a user-interface object: a rectangle placed by anchors in its parent's
-/// rectangle. Units are reference pixels of the 1080 x 1920 canvas, y growing upwards. The anchored
-/// position is the pivot's offset from the anchor point; it is stored in the local position.
+/// rectangle. Units are reference pixels of the 1080 x 1920 canvas, y growing upwards. The local
+/// position of a rectangle is its anchored position: the pivot's offset from the anchor point in the
+/// parent, so a child keeps its place when its parent changes size.
 /// </summary>
 public sealed class RectTransform : Transform
 {
@@ -25,7 +26,8 @@ public sealed class RectTransform : Transform
 
     private Vector2 ParentMin => Parent is RectTransform p ? p.rect.Min : Vector2.Zero;
 
-    private Vector2 AnchorReference()
+    /// <summary>Where the anchored position is measured from, in the parent's local space.</summary>
+    public Vector2 AnchorReference()
     {
         var size = ParentSize;
         var a = Vector2.Lerp(anchorMin, anchorMax, pivot);
@@ -34,11 +36,17 @@ public sealed class RectTransform : Transform
 
     public Vector2 anchoredPosition
     {
-        get => new Vector2(localPosition.X, localPosition.Y) - AnchorReference();
-        set
+        get => new(localPosition.X, localPosition.Y);
+        set => localPosition = new Vector3(value.X, value.Y, localPosition.Z);
+    }
+
+    public override Matrix4x4 localMatrix
+    {
+        get
         {
-            var p = AnchorReference() + value;
-            localPosition = new Vector3(p.X, p.Y, localPosition.Z);
+            var anchor = AnchorReference();
+            return Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)
+                * Matrix4x4.CreateTranslation(localPosition + new Vector3(anchor.X, anchor.Y, 0f));
         }
     }
 

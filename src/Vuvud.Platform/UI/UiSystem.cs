@@ -150,8 +150,9 @@ public sealed class UiSystem
     {
         var euler = t.localRotation;
         var angle = 2f * MathF.Atan2(euler.Z, euler.W);
+        var offset = t is RectTransform rt ? rt.AnchorReference() : Vector2.Zero;
         return Matrix3x2.CreateScale(t.localScale.X, t.localScale.Y) * Matrix3x2.CreateRotation(angle)
-            * Matrix3x2.CreateTranslation(t.localPosition.X, t.localPosition.Y);
+            * Matrix3x2.CreateTranslation(t.localPosition.X + offset.X, t.localPosition.Y + offset.Y);
     }
 
     private static Matrix3x2 CanvasMatrix(Transform t)

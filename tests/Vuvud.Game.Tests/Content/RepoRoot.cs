@@ -7,6 +7,8 @@ internal static class RepoRoot
 
     public static string LevelsDir => System.IO.Path.Combine(Path, "content", "levels");
 
+    public static string ContentDir => System.IO.Path.Combine(Path, "content");
+
     private static string Find()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

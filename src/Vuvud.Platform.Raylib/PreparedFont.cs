@@ -1,0 +1,95 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vuvud.Platform.Raylib;
+
+/// <summary>
+/// A font made ready for the graphics card away from the render thread: its glyphs rasterised, packed
+/// into one atlas and the atlas's mipmaps computed. Only the upload is left for the render thread.
+/// </summary>
+/// <remarks>
+/// The mipmaps are made here rather than by the driver: besides keeping the work off the render
+/// thread, a software renderer spends most of a font's start-up time compiling its mipmap code.
+/// </remarks>
+internal sealed unsafe class PreparedFont
+{
+    /// <summary>Space round each glyph in the atlas, so the smaller mipmaps do not bleed neighbours together.</summary>
+    private const int Padding = 4;
+
+    private GlyphInfo* glyphs;
+    private Rectangle* recs;
+    private Image atlas;
+    private readonly int count;
+
+    private PreparedFont(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count)
+    {
+        this.glyphs = glyphs;
+        this.recs = recs;
+        this.atlas = atlas;
+        this.count = count;
+    }
+
+    /// <summary>Does the CPU work; safe on any thread, as it touches no graphics state.</summary>
+    public static PreparedFont Make(string path, int baseSize, int[] codepoints)
+    {
+        var data = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Rl.LoadFontData(bytes, data.Length, baseSize, wanted, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs == null)
+        {
+            throw new InvalidDataException($"Raylib could not read the glyphs of {path}.");
+        }
+
+        Rectangle* recs;
+        var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 0);
+
+        // Drawing reads the atlas only; the glyphs' own bitmaps are not needed again.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Rl.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+
+        Rl.ImageMipmaps(&atlas);
+        return new PreparedFont(glyphs, recs, atlas, codepoints.Length);
+    }
+
+    /// <summary>Uploads the atlas (render thread only) and hands over the glyph tables to the font.</summary>
+    public Font Upload(int baseSize)
+    {
+        var font = new Font
+        {
+            BaseSize = baseSize,
+            GlyphCount = count,
+            GlyphPadding = Padding,
+            Glyphs = glyphs,
+            Recs = recs,
+            Texture = Rl.LoadTextureFromImage(atlas),
+        };
+        Rl.UnloadImage(atlas);
+        atlas = default;
+        glyphs = null;
+        recs = null;
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return font;
+    }
+
+    /// <summary>Frees a font that was never uploaded.</summary>
+    public void Discard()
+    {
+        if (glyphs != null)
+        {
+            Rl.UnloadFontData(glyphs, count);
+            Rl.MemFree(recs);
+            Rl.UnloadImage(atlas);
+            glyphs = null;
+            recs = null;
+            atlas = default;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using Thread = Vuvud.Game.Story.Thread;
+using Vuvud.Game.Story;
+using static Vuvud.Game.Tests.Script;
+
+namespace Vuvud.Game.Tests.Story;
+
+/// <summary>Bubbles climb a step per newer message, fade at their fade step and vanish at the next.</summary>
+public class BubbleTests
+{
+    private static LevelHarness Chat(params Thread[] threads) => new LevelHarness(Conversation(threads)).Start();
+
+    /// <summary>Runs until the given contact message has appeared and the push it caused is over.</summary>
+    private static void After(LevelHarness level, string text)
+    {
+        Assert.True(level.Host.RunUntil(() => level.Events.Exists(e => e.Text == text), 30f));
+        level.Host.RunFor(0.5f);
+    }
+
+    [Fact]
+    public void The_first_of_five_text_messages_fades_when_the_fourth_arrives_and_is_gone_at_the_fifth()
+    {
+        var level = Chat(Says("m1"), Says("m2"), Says("m3"), Says("m4"), Says("m5", Good("ok")));
+        After(level, "m3");
+        var first = level.Game.instantiatedBubbles[0];
+        Assert.Equal(2, first.phase);
+        Assert.NotEqual("FadeOut", first.animator!.currentStateName);
+        Assert.Equal(0.30f, first.transform.localPosition.Y, 4);
+
+        After(level, "m4");
+        Assert.Equal("FadeOut", first.animator.currentStateName);
+        Assert.Equal(4, level.Game.instantiatedBubbles.Count);
+
+        After(level, "m5");
+        Assert.False(first.IsAlive);
+        Assert.Equal(4, level.Game.instantiatedBubbles.Count); // at most four remain, the oldest fading
+        Assert.Equal("FadeOut", level.Game.instantiatedBubbles[0].animator!.currentStateName);
+    }
+
+    [Fact]
+    public void A_picture_pushes_older_bubbles_three_steps_at_once_and_they_fade_a_step_later()
+    {
+        var level = Chat(Says("text"), Sends("sunset"), Says("after", Good("ok")));
+        After(level, "text");
+        var text = level.Game.instantiatedBubbles[0];
+        After(level, "[sunset]");
+        Assert.Equal(0.45f, text.transform.localPosition.Y, 4);
+        Assert.Equal(3, text.phase);
+        Assert.Equal(4, text.fadePhase);
+        var picture = level.Game.instantiatedBubbles[1];
+        Assert.True(picture.isImage);
+        Assert.Equal(2, picture.fadePhase);
+        Assert.False(picture.Texts!.ActiveSelf);
+        Assert.True(picture.ImageG!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_picture_bubble_climbs_one_step_then_three_fading_at_its_second_push()
+    {
+        var level = Chat(Says("hi"), Sends("cat"), Says("one"), Says("two"), Says("three", Good("ok")));
+        After(level, "[cat]");
+        var picture = level.Game.instantiatedBubbles.Single(b => b.isImage);
+        After(level, "one");
+        Assert.Equal(0.15f, picture.transform.localPosition.Y, 4);
+        After(level, "two");
+        Assert.Equal(0.60f, picture.transform.localPosition.Y, 4); // 0.15 + 0.45
+        Assert.Equal("FadeOut", picture.animator!.currentStateName);
+        After(level, "three");
+        Assert.False(picture.IsAlive);
+    }
+
+    [Fact]
+    public void A_picture_bubble_enlarges_the_chat_mask_while_it_shows_and_restores_it_when_gone()
+    {
+        var level = Chat(Says("before"), Sends("cat"), Says("one"), Says("two"), Says("three", Good("ok")));
+        var mask = MessageMask.messageMask!;
+        After(level, "before");
+        var normal = mask.transform.localScale;
+        After(level, "[cat]");
+        Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
+        After(level, "three");
+        Assert.Equal(normal, mask.transform.localScale);
+    }
+
+    [Fact]
+    public void A_bubble_without_an_auto_destroy_delay_never_shrinks_away()
+    {
+        var level = Chat(Says("stay"), Says("q", Good("ok")));
+        level.Host.RunFor(20f);
+        var bubble = level.Game.instantiatedBubbles[0];
+        Assert.Equal(0f, bubble.autoDestroyDelay);
+        Assert.DoesNotContain("FadeOutScale", bubble.animator!.History);
+    }
+
+    [Fact]
+    public void Bubbles_size_to_their_text_and_never_overlap_the_next_step()
+    {
+        var longest = new string('w', 10) + " " + string.Join(" ", Enumerable.Repeat("wordy", 12));
+        var level = Chat(Says(longest), Says("short", Good("ok")));
+        level.Host.RunFor(5f);
+        var big = level.Game.instantiatedBubbles[0];
+        var small = level.Game.instantiatedBubbles[1];
+        var step = big.baseAdditionalY * Game.Scenes.LevelScene.ChatUnit;
+        Assert.True(big.background!.sizeDelta.Y < step, $"a bubble of {big.background.sizeDelta.Y} px overlaps the next step of {step} px");
+        Assert.True(small.background!.sizeDelta.X < big.background.sizeDelta.X);
+        Assert.True(big.background.sizeDelta.X <= Game.Scenes.BubbleTemplates.MaxTextWidth + (2 * big.padding.X) + 1f);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vuvud.Window.Tests;
+
+/// <summary>
+/// Starts the real program in a window (a virtual display in CI), lets the bot play into level 1's
+/// conversation and checks the screenshot: the phone-shaped frame is there, not blank, and shows
+/// the chat's bubbles and buttons in their colours.
+/// </summary>
+[Trait("Category", "Window")]
+public class GameWindowTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("vuvud-window-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [Fact]
+    public void Level_one_mid_conversation_shows_a_chat_and_not_a_blank_frame()
+    {
+        var shot = Path.Combine(dataDir, "level1.png");
+        var (exit, output) = RunGame("--bot", "5", "--screenshot", shot, "--after", "9");
+        Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
+        Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
+
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            Assert.Equal((540, 960), (image.Width, image.Height));
+            var colours = new Dictionary<uint, int>();
+            var pink = 0;
+            var white = 0;
+            for (var y = 0; y < image.Height; y += 2)
+            {
+                for (var x = 0; x < image.Width; x += 2)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    var key = ((uint)c.R << 16) | ((uint)c.G << 8) | c.B;
+                    colours[key] = colours.GetValueOrDefault(key) + 1;
+                    pink += c.R > 220 && c.G is > 100 and < 170 && c.B is > 140 and < 200 ? 1 : 0; // Vuvud's bubbles and buttons
+                    white += c is { R: > 250, G: > 250, B: > 250 } ? 1 : 0; // the contact's bubbles
+                }
+            }
+
+            var samples = (image.Width / 2) * (image.Height / 2);
+            Assert.True(colours.Count > 200, $"only {colours.Count} colours: a blank or broken frame");
+            Assert.True(colours.Values.Max() < samples * 0.6, "one colour covers most of the frame");
+            Assert.True(pink > 300, $"no pink bubbles or buttons ({pink} samples)");
+            Assert.True(white > 300, $"no white bubbles ({white} samples)");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_save_is_refused_with_a_clear_message()
+    {
+        using var first = Start("--screenshot", Path.Combine(dataDir, "first.png"), "--after", "6");
+        // The first copy holds the save once it has logged its save folder.
+        string? line;
+        while ((line = first.StandardError.ReadLine()) != null && !line.Contains("Save folder", StringComparison.Ordinal))
+        {
+        }
+
+        Assert.NotNull(line);
+        var (exit, output) = RunGame();
+        Assert.NotEqual(0, exit);
+        Assert.Contains("already running", output, StringComparison.Ordinal);
+        _ = first.StandardError.ReadToEndAsync();
+        first.WaitForExit(30000);
+    }
+
+    private (int Exit, string Output) RunGame(params string[] args)
+    {
+        using var p = Start(args);
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(60000))
+        {
+            p.Kill(entireProcessTree: true);
+            return (-1, "timed out");
+        }
+
+        return (p.ExitCode, output.Result + errors.Result);
+    }
+
+    private Process Start(params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.ArgumentList.Add(ProgramPath());
+        info.ArgumentList.Add("--data-dir");
+        info.ArgumentList.Add(dataDir);
+        foreach (var a in args)
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        info.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
+    }
+
+    /// <summary>The program built beside these tests, in the same configuration.</summary>
+    private static string ProgramPath()
+    {
+        var here = AppContext.BaseDirectory;
+        var config = here.Contains("/Release/", StringComparison.Ordinal) ? "Release" : "Debug";
+        for (var dir = new DirectoryInfo(here); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Vuvud.slnx")))
+            {
+                return Path.Combine(dir.FullName, "src", "Vuvud", "bin", config, "net10.0", "Vuvud.dll");
+            }
+        }
+
+        throw new InvalidOperationException("Vuvud.slnx not found");
+    }
+}
