@@ -31,6 +31,12 @@ public sealed class RaylibWindow : IWindowBackend
     private MeshPainter? meshes;
     private bool framePresented;
 
+    /// <summary>
+    /// Asks for a 4x multisampled window (smooth 3D edges; the 2D shapes smooth their own edges either
+    /// way). Set before <see cref="Open"/>; a software renderer draws about twice as fast without it.
+    /// </summary>
+    public bool Multisampling { get; init; } = true;
+
     public bool ShouldClose => Rl.WindowShouldClose();
 
     public int Width => Rl.GetScreenWidth();
@@ -50,7 +56,7 @@ public sealed class RaylibWindow : IWindowBackend
 
         // Raylib's start-up chatter would drown the game's own log; its warnings and errors still show.
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.SetConfigFlags(Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
         {

@@ -5,8 +5,7 @@ namespace Vuvud.Game.Scenes;
 
 /// <summary>
 /// The contacts' avatars: head-and-shoulders portraits on a pastel disc. Everything stays inside the
-/// disc, because the chat shows avatars in a round frame; the shoulders are an oval whose bottom
-/// follows the disc's edge.
+/// disc, because the chat shows avatars in a round frame; the shoulders are an oval cut off by it.
 /// </summary>
 internal static class AvatarPictures
 {
@@ -20,17 +19,17 @@ internal static class AvatarPictures
         ("avatar_justin", Justin),
     ];
 
-    /// <summary>The disc, the shoulders in <paramref name="top"/> and a neck.</summary>
-    private static Picture Bust(Picture p, Color disc, Color top, Color skin, float shoulders = 0.3f) =>
+    /// <summary>The disc, shoulders <paramref name="width"/> across in <paramref name="top"/>, and a neck.</summary>
+    private static Picture Bust(Picture p, Color disc, Color top, Color skin, float width = 0.4f) =>
         p.Circle(0.5f, 0.5f, 0.5f, disc)
-            .Ellipse(0.5f, 0.86f, shoulders, 0.13f, top)
-            .RoundedRect(0.44f, 0.56f, 0.12f, 0.18f, 0.05f, Palette.Shade(skin, 0.12f));
+            .EllipseInDisc(0.5f, 1.02f, width, 0.31f, top)
+            .RoundedRect(0.44f, 0.56f, 0.12f, 0.2f, 0.05f, Palette.Shade(skin, 0.12f));
 
     private static void WrongNumber(Picture p)
     {
         var s = Palette.Silhouette;
         Bust(p, Palette.BgGrey, s, s)
-            .RoundedRect(0.44f, 0.56f, 0.12f, 0.18f, 0.05f, s)
+            .RoundedRect(0.42f, 0.56f, 0.16f, 0.2f, 0.06f, s)
             .Ellipse(0.5f, 0.42f, 0.19f, 0.21f, s)
             .Ring(0.5f, 0.37f, 0.085f, 0.045f, Palette.White)
             .Rect(0.4f, 0.37f, 0.1f, 0.1f, s)
@@ -44,12 +43,12 @@ internal static class AvatarPictures
         var shade = Palette.Shade(skin, 0.12f);
         var tank = Palette.Charcoal;
         p.Circle(0.5f, 0.5f, 0.5f, Palette.BgSky)
-            .Ellipse(0.5f, 0.86f, 0.31f, 0.13f, skin)
-            .Triangle(0.3f, 0.6f, 0.7f, 0.6f, 0.86f, 0.8f, shade)
-            .Triangle(0.3f, 0.6f, 0.86f, 0.8f, 0.14f, 0.8f, shade)
-            .Ellipse(0.5f, 0.9f, 0.17f, 0.1f, tank)
-            .Line(0.38f, 0.72f, 0.36f, 0.85f, 0.05f, tank)
-            .Line(0.62f, 0.72f, 0.64f, 0.85f, 0.05f, tank)
+            .EllipseInDisc(0.5f, 1.04f, 0.52f, 0.38f, skin)
+            .EllipseInDisc(0.5f, 1.06f, 0.21f, 0.25f, tank)
+            .Line(0.37f, 0.69f, 0.345f, 0.88f, 0.05f, tank)
+            .Line(0.63f, 0.69f, 0.655f, 0.88f, 0.05f, tank)
+            .Line(0.2f, 0.8f, 0.3f, 0.76f, 0.012f, shade)
+            .Line(0.8f, 0.8f, 0.7f, 0.76f, 0.012f, shade)
             .RoundedRect(0.3f, 0.48f, 0.4f, 0.24f, 0.12f, shade)
 
             // Ears, then a buzz-cut scalp showing above the face.
@@ -81,7 +80,7 @@ internal static class AvatarPictures
         var hair = Palette.HairInk;
         var curl = Palette.Tint(hair, 0.18f);
         var scarf = Palette.Mustard;
-        Bust(p, Palette.BgLilac, Color.Hex("#5E6A8C"), skin, 0.24f)
+        Bust(p, Palette.BgLilac, Color.Hex("#5E6A8C"), skin, 0.32f)
             .Ellipse(0.5f, 0.39f, 0.19f, 0.19f, hair)
             .Circle(0.33f, 0.36f, 0.06f, hair)
             .Circle(0.67f, 0.33f, 0.06f, hair)
@@ -101,16 +100,21 @@ internal static class AvatarPictures
             .Circle(0.43f, 0.36f, 0.075f, hair)
             .Circle(0.4f, 0.46f, 0.06f, hair)
             .Circle(0.47f, 0.31f, 0.05f, hair)
-            .Ring(0.44f, 0.35f, 0.035f, 0.012f, curl)
-            .Ring(0.4f, 0.47f, 0.028f, 0.011f, curl)
-            .Ring(0.5f, 0.21f, 0.035f, 0.012f, curl)
-            .Ring(0.6f, 0.25f, 0.03f, 0.011f, curl)
+            .Circle(0.42f, 0.34f, 0.035f, curl)
+            .Circle(0.43f, 0.35f, 0.035f, hair)
+            .Circle(0.47f, 0.2f, 0.035f, curl)
+            .Circle(0.48f, 0.21f, 0.035f, hair)
+            .Circle(0.58f, 0.23f, 0.03f, curl)
+            .Circle(0.59f, 0.24f, 0.03f, hair)
+            .Circle(0.39f, 0.45f, 0.028f, curl)
+            .Circle(0.4f, 0.46f, 0.028f, hair)
 
-            // The mustard scarf, wound once with an end hanging down.
-            .Ellipse(0.5f, 0.68f, 0.15f, 0.055f, scarf)
-            .RoundedRect(0.53f, 0.68f, 0.075f, 0.2f, 0.03f, Palette.Shade(scarf, 0.12f))
-            .Rect(0.53f, 0.8f, 0.075f, 0.014f, Palette.Tint(scarf, 0.35f))
-            .Rect(0.53f, 0.83f, 0.075f, 0.014f, Palette.Tint(scarf, 0.35f));
+            // The mustard scarf, wound twice round his neck with an end hanging down.
+            .Ellipse(0.5f, 0.73f, 0.16f, 0.05f, Palette.Shade(scarf, 0.12f))
+            .Ellipse(0.5f, 0.68f, 0.14f, 0.05f, scarf)
+            .RoundedRect(0.54f, 0.7f, 0.075f, 0.2f, 0.03f, Palette.Shade(scarf, 0.06f))
+            .Rect(0.54f, 0.82f, 0.075f, 0.014f, Palette.Tint(scarf, 0.35f))
+            .Rect(0.54f, 0.85f, 0.075f, 0.014f, Palette.Tint(scarf, 0.35f));
     }
 
     private static void Gustav(Picture p)
@@ -118,10 +122,10 @@ internal static class AvatarPictures
         var skin = Palette.SkinWarm;
         var grey = Palette.HairGrey;
         var apron = Color.Hex("#8A5A3E");
-        Bust(p, Palette.BgCream, Color.Hex("#BFD8F0"), skin, 0.31f)
+        Bust(p, Palette.BgCream, Color.Hex("#BFD8F0"), skin, 0.44f)
             .RoundedRect(0.385f, 0.76f, 0.23f, 0.24f, 0.05f, apron)
-            .Line(0.4f, 0.78f, 0.44f, 0.63f, 0.024f, apron)
-            .Line(0.6f, 0.78f, 0.56f, 0.63f, 0.024f, apron)
+            .Line(0.4f, 0.78f, 0.43f, 0.66f, 0.024f, apron)
+            .Line(0.6f, 0.78f, 0.57f, 0.66f, 0.024f, apron)
             .Rect(0.44f, 0.8f, 0.12f, 0.05f, Palette.Tint(apron, 0.15f))
             .Circle(0.305f, 0.46f, 0.04f, skin)
             .Circle(0.695f, 0.46f, 0.04f, skin)
@@ -151,14 +155,16 @@ internal static class AvatarPictures
     {
         var skin = Palette.SkinBrown;
         var hair = Palette.HairPink;
-        Bust(p, Palette.BgMint, Palette.Lilac, skin, 0.29f)
+        Bust(p, Palette.BgMint, Palette.Lilac, skin, 0.38f)
             .Circle(0.5f, 0.16f, 0.12f, hair)
-            .Circle(0.46f, 0.12f, 0.04f, Palette.Tint(hair, 0.3f))
-            .Ring(0.5f, 0.16f, 0.075f, 0.014f, Palette.HairPinkDeep)
+            .Arch(0.5f, 0.15f, 0.15f, 0.06f, 0.016f, Palette.HairPinkDeep, hair)
+            .Circle(0.45f, 0.11f, 0.03f, Palette.Tint(hair, 0.35f))
             .Circle(0.325f, 0.47f, 0.035f, skin)
             .Circle(0.675f, 0.47f, 0.035f, skin)
             .Ellipse(0.5f, 0.45f, 0.18f, 0.2f, skin)
-            .Ellipse(0.5f, 0.31f, 0.185f, 0.085f, hair)
+            .Ellipse(0.5f, 0.3f, 0.18f, 0.07f, hair)
+            .Ellipse(0.335f, 0.38f, 0.03f, 0.07f, hair)
+            .Ellipse(0.665f, 0.38f, 0.03f, 0.07f, hair)
             .RoundedRect(0.42f, 0.245f, 0.16f, 0.04f, 0.02f, Palette.Mint)
             .Ring(0.325f, 0.545f, 0.035f, 0.012f, Palette.Gold)
             .Ring(0.675f, 0.545f, 0.035f, 0.012f, Palette.Gold)
@@ -170,8 +176,8 @@ internal static class AvatarPictures
             .Rect(0.425f, 0.53f, 0.15f, 0.02f, Palette.White)
             .Arch(0.43f, 0.45f, 0.075f, 0.028f, 0.016f, Palette.Ink, skin)
             .Arch(0.57f, 0.45f, 0.075f, 0.028f, 0.016f, Palette.Ink, skin)
-            .Line(0.4f, 0.39f, 0.46f, 0.382f, 0.013f, Palette.HairPinkDeep)
-            .Line(0.54f, 0.382f, 0.6f, 0.39f, 0.013f, Palette.HairPinkDeep)
+            .Line(0.4f, 0.4f, 0.46f, 0.392f, 0.013f, Palette.HairPinkDeep)
+            .Line(0.54f, 0.392f, 0.6f, 0.4f, 0.013f, Palette.HairPinkDeep)
             .Blush(0.385f, 0.51f, 0.038f)
             .Blush(0.615f, 0.51f, 0.038f);
     }
@@ -183,7 +189,7 @@ internal static class AvatarPictures
         var hood = Palette.LeafDeep;
         var blond = Palette.HairBlond;
         var deep = Palette.HairBlondDeep;
-        Bust(p, Palette.BgPink, hoodie, skin)
+        Bust(p, Palette.BgPink, hoodie, skin, 0.42f)
             .Ellipse(0.5f, 0.72f, 0.16f, 0.065f, hood)
             .RoundedRect(0.445f, 0.58f, 0.11f, 0.13f, 0.05f, Palette.Shade(skin, 0.12f))
             .Line(0.465f, 0.76f, 0.46f, 0.87f, 0.012f, Palette.White)

@@ -72,7 +72,10 @@ public static class BubbleTemplates
 
         var animator = root.AddComponent<Animator>();
         var controller = new AnimatorController("Bubble");
-        controller.AddState("Shown", 0f);
+        // A new bubble fades and grows in while the older ones make room for it.
+        var appear = controller.Fade("Appear", 0.3f, 0f, 1f);
+        appear.Track(AnimationTrack.Of(TrackProperty.Scale, Anim.Ease(0.3f, 0.9f, 1f), "Texts"));
+        appear.Track(AnimationTrack.Of(TrackProperty.Scale, Anim.Ease(0.3f, 0.9f, 1f), "ImageG"));
         controller.Fade("FadeOut", 0.3f, 1f, 0f);
         var shrink = controller.AddState("FadeOutScale", 0.3f);
         shrink.Track(AnimationTrack.Of(TrackProperty.Scale, Anim.Ease(0.3f, 1f, 0f)));

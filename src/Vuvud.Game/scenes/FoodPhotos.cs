@@ -32,8 +32,9 @@ internal static class FoodPhotos
             .Ring(0.5f, 0.52f, 0.31f, 0.014f, CupShade)
             .Ellipse(0.26f, 0.8f, 0.045f, 0.028f, Palette.Silver)
             .Line(0.22f, 0.83f, 0.1f, 0.9f, 0.022f, Palette.Silver)
-            .RoundedRect(0.72f, 0.465f, 0.16f, 0.09f, 0.045f, Palette.White)
-            .RoundedRect(0.76f, 0.49f, 0.08f, 0.04f, 0.02f, CupShade)
+            .RoundedRect(0.73f, 0.455f, 0.17f, 0.1f, 0.05f, Palette.Shadow)
+            .RoundedRect(0.72f, 0.45f, 0.17f, 0.1f, 0.05f, Palette.White)
+            .RoundedRect(0.77f, 0.48f, 0.08f, 0.04f, 0.02f, CupShade)
             .Circle(0.515f, 0.515f, 0.27f, Palette.Shadow)
             .Circle(0.5f, 0.5f, 0.27f, Palette.White)
             .Ring(0.5f, 0.5f, 0.27f, 0.012f, CupShade)
@@ -62,9 +63,10 @@ internal static class FoodPhotos
             .Ellipse(0.49f, 0.52f, 0.04f, 0.03f, Palette.Tint(blob, 0.3f))
 
             // A drip run over the rim and down on to the saucer.
-            .Stroke(0.32f, 0.66f, 0.27f, 0.7f, 0.03f, coffee)
-            .Circle(0.255f, 0.715f, 0.028f, coffee)
-            .Ellipse(0.24f, 0.745f, 0.05f, 0.02f, coffee);
+            .Stroke(0.345f, 0.655f, 0.3f, 0.7f, 0.045f, coffee)
+            .Ellipse(0.27f, 0.735f, 0.055f, 0.035f, coffee)
+            .Ellipse(0.31f, 0.76f, 0.035f, 0.022f, coffee)
+            .Circle(0.21f, 0.76f, 0.012f, coffee);
     }
 
     private static void Cake(Picture p)
@@ -78,14 +80,7 @@ internal static class FoodPhotos
             .Ellipse(0.5f, 0.83f, 0.4f, 0.08f, Palette.Shade(plate, 0.12f))
             .Ellipse(0.5f, 0.82f, 0.4f, 0.08f, plate)
 
-            // The candle stands at the back, behind the gap left by the missing slice.
-            .Circle(0.41f, 0.18f, 0.065f, new Color(255, 210, 120, 70))
-            .RoundedRect(0.395f, 0.22f, 0.03f, 0.14f, 0.01f, Palette.Mint)
-            .Rect(0.395f, 0.25f, 0.03f, 0.015f, Palette.White)
-            .Rect(0.395f, 0.29f, 0.03f, 0.015f, Palette.White)
-            .Rect(0.408f, 0.2f, 0.005f, 0.025f, Palette.Charcoal)
-            .Ellipse(0.41f, 0.17f, 0.02f, 0.035f, Palette.Orange)
-            .Ellipse(0.41f, 0.18f, 0.01f, 0.018f, Palette.GoldLight);
+            ;
 
         // The cake: pink layers with white cream between and white icing running down from the top.
         p.Ellipse(0.5f, 0.76f, 0.3f, 0.08f, pink)
@@ -102,6 +97,7 @@ internal static class FoodPhotos
         var a = (X: 0.38f, Y: 0.433f);
         var c = (X: 0.5f, Y: 0.36f);
         var b = (X: 0.66f, Y: 0.428f);
+        Candle(p, 0.41f, 0.34f);
         Face(p, a, c, 0f, 0.4f, sponge);
         Face(p, c, b, 0f, 0.4f, spongeShade);
         foreach (var (top, bottom) in new[] { (0f, 0.025f), (0.19f, 0.225f) })
@@ -117,10 +113,20 @@ internal static class FoodPhotos
             .Circle(0.7f, 0.37f, 0.02f, Palette.Red);
     }
 
+    /// <summary>A lit candle standing on the cake with its foot at <paramref name="x"/>, <paramref name="y"/>.</summary>
+    private static void Candle(Picture p, float x, float y) =>
+        p.Circle(x, y - 0.17f, 0.065f, new Color(255, 210, 120, 70))
+            .Ellipse(x, y, 0.025f, 0.008f, Palette.Shadow)
+            .RoundedRect(x - 0.015f, y - 0.13f, 0.03f, 0.13f, 0.01f, Palette.Mint)
+            .Rect(x - 0.015f, y - 0.1f, 0.03f, 0.015f, Palette.White)
+            .Rect(x - 0.015f, y - 0.06f, 0.03f, 0.015f, Palette.White)
+            .Rect(x - 0.0025f, y - 0.155f, 0.005f, 0.025f, Palette.Charcoal)
+            .Ellipse(x, y - 0.18f, 0.02f, 0.035f, Palette.Orange)
+            .Ellipse(x, y - 0.17f, 0.01f, 0.018f, Palette.GoldLight);
+
     /// <summary>A band of a vertical cut face under the edge from <paramref name="from"/> to <paramref name="to"/>.</summary>
     private static void Face(Picture p, (float X, float Y) from, (float X, float Y) to, float top, float bottom, Color color) =>
-        p.Triangle(from.X, from.Y + top, to.X, to.Y + top, to.X, to.Y + bottom, color)
-            .Triangle(from.X, from.Y + top, to.X, to.Y + bottom, from.X, from.Y + bottom, color);
+        p.Polygon(color, (from.X, from.Y + top), (to.X, to.Y + top), (to.X, to.Y + bottom), (from.X, from.Y + bottom));
 
     private static void Pizza(Picture p)
     {
@@ -157,8 +163,8 @@ internal static class FoodPhotos
         var end = -30f * MathF.PI / 180f;
         var mid = (start + end) / 2f;
         const float R = 0.44f;
-        p.Triangle(0.5f, 0.5f, 0.5f + (R * MathF.Cos(start)), 0.5f + (R * MathF.Sin(start)), 0.5f + (R * MathF.Cos(mid)), 0.5f + (R * MathF.Sin(mid)), board)
-            .Triangle(0.5f, 0.5f, 0.5f + (R * MathF.Cos(mid)), 0.5f + (R * MathF.Sin(mid)), 0.5f + (R * MathF.Cos(end)), 0.5f + (R * MathF.Sin(end)), board)
+        (float X, float Y) Rim(float t) => (0.5f + (R * MathF.Cos(t)), 0.5f + (R * MathF.Sin(t)));
+        p.Polygon(board, (0.5f, 0.5f), Rim(start), Rim(mid), Rim(end))
             .Ring(0.5f, 0.5f, 0.46f, 0.015f, Palette.WoodDeep);
         foreach (var degrees in new[] { 15f, 60f, 105f, 150f, 195f, 240f })
         {
@@ -178,8 +184,10 @@ internal static class FoodPhotos
             .Rect(0f, 0.78f, 1f, 0.015f, Palette.Shade(counter, 0.1f))
             .Ellipse(0.44f, 0.845f, 0.17f, 0.025f, Palette.Shadow)
 
-            // The tall black shaker, open, the shake's foam standing over the rim.
-            .RoundedRect(0.3f, 0.22f, 0.28f, 0.63f, 0.05f, bottle, Palette.Shade(bottle, 0.3f))
+            // The tall black shaker, the shake showing dark through its smoky sides, foam over the top.
+            .RoundedRect(0.3f, 0.24f, 0.28f, 0.61f, 0.05f, bottle, Palette.Shade(bottle, 0.3f))
+            .RoundedRect(0.325f, 0.34f, 0.23f, 0.48f, 0.035f, Color.Lerp(shake, bottle, 0.45f))
+            .Rect(0.325f, 0.34f, 0.23f, 0.03f, Color.Lerp(Palette.Foam, bottle, 0.5f))
             .Rect(0.3f, 0.46f, 0.28f, 0.09f, Color.Hex("#4A4458"))
             .Triangle(0.45f, 0.47f, 0.42f, 0.51f, 0.45f, 0.51f, Palette.Pink)
             .Triangle(0.43f, 0.505f, 0.46f, 0.505f, 0.43f, 0.545f, Palette.Pink)
@@ -188,6 +196,7 @@ internal static class FoodPhotos
             .Rect(0.33f, 0.7f, 0.04f, 0.008f, Palette.Shine)
             .Rect(0.33f, 0.75f, 0.03f, 0.008f, Palette.Shine)
             .RoundedRect(0.53f, 0.26f, 0.02f, 0.52f, 0.01f, new Color(255, 255, 255, 40))
+            .RoundedRect(0.29f, 0.2f, 0.3f, 0.065f, 0.02f, Color.Hex("#4A4458"))
             .Ellipse(0.44f, 0.22f, 0.14f, 0.035f, Color.Hex("#5A5366"))
             .Ellipse(0.44f, 0.222f, 0.12f, 0.025f, shake)
             .Ellipse(0.44f, 0.208f, 0.105f, 0.022f, Palette.Foam)

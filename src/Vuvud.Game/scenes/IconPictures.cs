@@ -62,7 +62,7 @@ internal static class IconPictures
         var color = Palette.LilacDeep;
         const float First = -20f;
         const float Last = 270f;
-        for (var degrees = First; degrees <= Last; degrees += 10f)
+        for (var degrees = First; degrees <= Last; degrees += 6f)
         {
             var t = degrees * MathF.PI / 180f;
             p.Circle(Cx + (R * MathF.Cos(t)), Cy + (R * MathF.Sin(t)), Thickness / 2f, color);

@@ -35,7 +35,7 @@ internal static class NaturePhotos
             .RoundedRect(0.3f, 0.885f, 0.47f, 0.075f, 0.037f, fur)
             .Rect(0.42f, 0.885f, 0.02f, 0.075f, stripe)
             .Rect(0.52f, 0.885f, 0.02f, 0.075f, stripe)
-            .RoundedRect(0.3f, 0.885f, 0.08f, 0.075f, 0.037f, stripe)
+            .Rect(0.34f, 0.885f, 0.02f, 0.075f, stripe)
 
             // Head, ears, and the tabby M on the forehead.
             .Triangle(0.29f, 0.32f, 0.31f, 0.1f, 0.45f, 0.22f, fur)
@@ -91,8 +91,7 @@ internal static class NaturePhotos
             .Ellipse(0.63f, 0.61f, 0.045f, 0.085f, brown)
             .Ellipse(0.48f, 0.57f, 0.06f, 0.03f, white)
             .Circle(0.48f, 0.58f, 0.02f, Palette.Charcoal)
-            .Triangle(0.37f, 0.18f, 0.59f, 0.18f, 0.62f, 0.5f, pot)
-            .Triangle(0.37f, 0.18f, 0.62f, 0.5f, 0.34f, 0.5f, pot)
+            .Polygon(pot, (0.37f, 0.18f), (0.59f, 0.18f), (0.62f, 0.5f), (0.34f, 0.5f))
             .Line(0.4f, 0.22f, 0.375f, 0.46f, 0.025f, Palette.Tint(pot, 0.3f))
             .Ellipse(0.48f, 0.18f, 0.11f, 0.022f, potDeep)
             .Circle(0.48f, 0.18f, 0.012f, Palette.Shade(potDeep, 0.4f))

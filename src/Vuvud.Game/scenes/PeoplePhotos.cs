@@ -30,19 +30,24 @@ internal static class PeoplePhotos
             .Circle(0.84f, 0.32f, 0.016f, Palette.Shine)
             .Circle(0.12f, 0.55f, 0.02f, Palette.Shine)
 
-            // Long hair falling behind her shoulders, the arm reaching out to the phone.
-            .RoundedRect(0.27f, 0.26f, 0.46f, 0.6f, 0.2f, Hair)
-            .Line(0.27f, 0.84f, 0.1f, 0.99f, 0.12f, Skin)
+            // Long hair falling behind her shoulders.
+            .Ellipse(0.5f, 0.4f, 0.25f, 0.23f, Hair)
+            .RoundedRect(0.25f, 0.4f, 0.5f, 0.46f, 0.12f, Hair)
             .Ellipse(0.5f, 0.9f, 0.34f, 0.12f, top)
             .Rect(0.16f, 0.9f, 0.68f, 0.1f, top)
             .RoundedRect(0.45f, 0.62f, 0.1f, 0.18f, 0.05f, Palette.Shade(Skin, 0.1f))
             .Ellipse(0.5f, 0.8f, 0.06f, 0.025f, Palette.Shade(top, 0.15f))
-            .Ellipse(0.5f, 0.44f, 0.2f, 0.22f, Skin)
-            .Ellipse(0.43f, 0.28f, 0.17f, 0.1f, Hair)
-            .Ellipse(0.62f, 0.27f, 0.11f, 0.08f, Hair)
-            .RoundedRect(0.285f, 0.3f, 0.07f, 0.42f, 0.035f, Hair)
-            .RoundedRect(0.645f, 0.3f, 0.07f, 0.42f, 0.035f, Hair)
-            .Heart(0.64f, 0.31f, 0.065f, Palette.Pink)
+            .Ellipse(0.5f, 0.45f, 0.2f, 0.22f, Skin)
+
+            // A fringe swept to one side, with her heart clip.
+            .Ellipse(0.5f, 0.3f, 0.2f, 0.1f, Hair)
+            .Triangle(0.3f, 0.3f, 0.66f, 0.28f, 0.31f, 0.47f, Hair)
+            .Triangle(0.58f, 0.27f, 0.71f, 0.33f, 0.69f, 0.47f, Hair)
+            .Heart(0.65f, 0.3f, 0.07f, Palette.Pink)
+
+            // The arm holding the phone reaches out of the picture towards us.
+            .Line(0.26f, 0.86f, 0.04f, 0.98f, 0.13f, Skin)
+            .Ellipse(0.25f, 0.87f, 0.08f, 0.07f, top)
             .Eye(0.42f, 0.47f, 0.036f, Palette.Ink)
             .Eye(0.58f, 0.47f, 0.036f, Palette.Ink)
             .Line(0.385f, 0.44f, 0.365f, 0.425f, 0.01f, Palette.Ink)
@@ -125,8 +130,7 @@ internal static class PeoplePhotos
 
             // The man in the mirror: broad shoulders narrowing to the waist.
             .Ellipse(0.5f, 0.58f, 0.2f, 0.07f, skin)
-            .Triangle(0.35f, 0.57f, 0.65f, 0.57f, 0.6f, 0.81f, tank)
-            .Triangle(0.35f, 0.57f, 0.6f, 0.81f, 0.4f, 0.81f, tank)
+            .Polygon(tank, (0.35f, 0.57f), (0.65f, 0.57f), (0.6f, 0.81f), (0.4f, 0.81f))
             .RoundedRect(0.44f, 0.44f, 0.12f, 0.13f, 0.05f, Palette.Shade(skin, 0.12f))
             .Circle(0.415f, 0.37f, 0.02f, skin)
             .Circle(0.585f, 0.37f, 0.02f, skin)

@@ -104,6 +104,83 @@ internal static class PictureParts
     }
 
     /// <summary>
+    /// A filled convex polygon, as a fan of triangles from its first corner. Each triangle is grown by
+    /// a hair so neighbours overlap: two triangles that only share an edge can leave a faint seam.
+    /// </summary>
+    public static Picture Polygon(this Picture p, Color color, params (float X, float Y)[] corners)
+    {
+        const float Grow = 0.0025f;
+        for (var i = 1; i + 1 < corners.Length; i++)
+        {
+            var (a, b, c) = (corners[0], corners[i], corners[i + 1]);
+            var mx = (a.X + b.X + c.X) / 3f;
+            var my = (a.Y + b.Y + c.Y) / 3f;
+            (float X, float Y) Out((float X, float Y) v)
+            {
+                var dx = v.X - mx;
+                var dy = v.Y - my;
+                var d = MathF.Max(MathF.Sqrt((dx * dx) + (dy * dy)), 1e-6f);
+                return (v.X + (dx / d * Grow), v.Y + (dy / d * Grow));
+            }
+
+            var (ga, gb, gc) = (Out(a), Out(b), Out(c));
+            p.Triangle(ga.X, ga.Y, gb.X, gb.Y, gc.X, gc.Y, color);
+        }
+
+        return p;
+    }
+
+    /// <summary>
+    /// The part of an ellipse that lies inside the picture's round frame (the disc of radius 0.5 about
+    /// the middle): how an avatar's shoulders are cut off by the frame.
+    /// </summary>
+    public static Picture EllipseInDisc(this Picture p, float cx, float cy, float rx, float ry, Color color)
+    {
+        const int Steps = 28;
+        static bool InDisc((float X, float Y) v) => ((v.X - 0.5f) * (v.X - 0.5f)) + ((v.Y - 0.5f) * (v.Y - 0.5f)) <= 0.25f + 1e-6f;
+        bool InEllipse((float X, float Y) v) => (((v.X - cx) / rx) * ((v.X - cx) / rx)) + (((v.Y - cy) / ry) * ((v.Y - cy) / ry)) <= 1f + 1e-6f;
+        (float X, float Y) OnEllipse(float t) => (cx + (rx * MathF.Cos(t)), cy + (ry * MathF.Sin(t)));
+
+        var corners = new List<(float X, float Y)>();
+        for (var i = 0; i < Steps; i++)
+        {
+            var t = i * 2f * MathF.PI / Steps;
+            var next = (i + 1) * 2f * MathF.PI / Steps;
+            var e = OnEllipse(t);
+            if (InDisc(e))
+            {
+                corners.Add(e);
+            }
+
+            // Where the ellipse's edge crosses the frame, found by halving the step.
+            if (InDisc(e) != InDisc(OnEllipse(next)))
+            {
+                var (lo, hi) = (t, next);
+                for (var k = 0; k < 20; k++)
+                {
+                    var m = (lo + hi) / 2f;
+                    (lo, hi) = InDisc(OnEllipse(m)) == InDisc(e) ? (m, hi) : (lo, m);
+                }
+
+                var crossing = OnEllipse((lo + hi) / 2f);
+                var d = MathF.Sqrt(((crossing.X - 0.5f) * (crossing.X - 0.5f)) + ((crossing.Y - 0.5f) * (crossing.Y - 0.5f)));
+                corners.Add((0.5f + ((crossing.X - 0.5f) * 0.5f / d), 0.5f + ((crossing.Y - 0.5f) * 0.5f / d)));
+            }
+
+            var r = (0.5f + (0.5f * MathF.Cos(t)), 0.5f + (0.5f * MathF.Sin(t)));
+            if (InEllipse(r))
+            {
+                corners.Add(r);
+            }
+        }
+
+        var mx = corners.Average(v => v.X);
+        var my = corners.Average(v => v.Y);
+        corners.Sort((a, b) => MathF.Atan2(a.Y - my, a.X - mx).CompareTo(MathF.Atan2(b.Y - my, b.X - mx)));
+        return p.Polygon(color, [.. corners]);
+    }
+
+    /// <summary>
     /// Where a line from the tip touches a circle on its outer side (<paramref name="side"/> -1 for
     /// the left lobe, 1 for the right).
     /// </summary>

@@ -15,9 +15,13 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>How long the bot looks at the answers before it taps one.</summary>
     public const float ThinkSeconds = 0.8f;
 
+    /// <summary>How long it looks at the end-of-level panel before pressing its button.</summary>
+    public const float PanelSeconds = 1.5f;
+
     private readonly WorldRandom random = new(seed);
     private double answersSeenAt = -1;
     private LevelEndPanel? reportedPanel;
+    private double panelSeenAt;
 
     /// <summary>Raised once per finished level: its number, whether it was won, and the money after it.</summary>
     public event Action<int, bool, int>? LevelEnded;
@@ -30,17 +34,20 @@ public sealed class AutoplayBot(World world, int seed)
         var panel = LevelEndPanel.levelEndPanel;
         if (panel.IsAlive() && (panel!.IsFinishShown || panel.IsTryAgainShown))
         {
-            if (reportedPanel == panel)
+            var won = panel.IsFinishShown;
+            if (reportedPanel != panel)
             {
-                return;
+                reportedPanel = panel;
+                panelSeenAt = world.Time.time;
+                LevelsPlayed++;
+                var level = won ? PreviousLevel() : PlayerPrefs.GetInt(GeneralManager.LevelKey);
+                LevelEnded?.Invoke(level, won, PlayerPrefs.GetInt(GeneralManager.MoneyKey));
+            }
+            else if (world.Time.time - panelSeenAt >= PanelSeconds)
+            {
+                (won ? panel.nextButton : panel.retryButton)?.Click();
             }
 
-            reportedPanel = panel;
-            var won = panel.IsFinishShown;
-            LevelsPlayed++;
-            var level = won ? PreviousLevel() : PlayerPrefs.GetInt(GeneralManager.LevelKey);
-            LevelEnded?.Invoke(level, won, PlayerPrefs.GetInt(GeneralManager.MoneyKey));
-            (won ? panel.nextButton : panel.retryButton)?.Click();
             return;
         }
 

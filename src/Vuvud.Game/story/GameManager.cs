@@ -216,8 +216,14 @@ public sealed class GameManager : Component
         }
     }
 
+    /// <summary>
+    /// True when the thread being played is the conversation's last: the main list's last entry,
+    /// and, inside a branch, the branch's last entry as well. (Comparing a branch pointer with the
+    /// main list's length would let a branch end the conversation twice or cut it short.)
+    /// </summary>
     public bool isCurrentThreadOver() =>
-        currentConversationThreads.Count == (bIsInSubthread ? subThreadIndex : mainThreadIndex) + 1;
+        (!bIsInSubthread || subThreadIndex >= currentSubthreads.Count - 1)
+        && mainThreadIndex >= currentConversationThreads.Count - 1;
 
     public void IncreaseCurrentThread()
     {
@@ -334,6 +340,8 @@ public sealed class GameManager : Component
                 Raise(ChatEventKind.Contact, ShownText(m.subThread.Guy, currentThread.GuyImage));
             }
 
+            // An ending answer ends a branch too: what follows is the ending, not the branch's rest.
+            bIsInSubthread = false;
             currentConversationThreads.Clear();
             mainThreadIndex = -1;
             ConversationFinished();
@@ -352,8 +360,10 @@ public sealed class GameManager : Component
             bIsInSubthread = true;
             currentThread = currentSubthreads[0];
         }
-        else if (mainThreadIndex >= currentConversationThreads.Count - 1)
+        else if (isCurrentThreadOver())
         {
+            // The last thread was answered: the ending is appended and its first message scheduled
+            // by ConversationFinished itself; advancing again here would skip that message.
             ConversationFinished();
             yield break;
         }

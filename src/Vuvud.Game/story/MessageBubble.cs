@@ -117,12 +117,14 @@ public sealed class MessageBubble : Component
 
         transform.localPosition = transform.localPosition with { Y = baseY + (additionalY * animationCurve.Evaluate(curveTime)) };
         curveTime += Time.deltaTime;
+        // At least, not exactly: a fading bubble pushed three steps by a picture jumps past its
+        // removal step and must still leave the chat.
         if (phase == fadePhase)
         {
             animator?.Play("FadeOut");
         }
 
-        if (phase == fadePhase + 1)
+        if (phase >= fadePhase + 1)
         {
             GameManager.gameManager?.instantiatedBubbles.Remove(this);
             Destroy(gameObject);
@@ -141,8 +143,11 @@ public sealed class MessageBubble : Component
 
     protected override void OnDestroy()
     {
-        GameManager.gameManager?.instantiatedBubbles.Remove(this);
-        if (isImage && MessageMask.messageMask.IsAlive())
+        var chat = GameManager.gameManager;
+        chat?.instantiatedBubbles.Remove(this);
+
+        // The mask stays large while another picture is still on screen.
+        if (isImage && MessageMask.messageMask.IsAlive() && (chat == null || !chat.instantiatedBubbles.Exists(b => b.isImage)))
         {
             MessageMask.messageMask!.SetNotmalTransform();
         }

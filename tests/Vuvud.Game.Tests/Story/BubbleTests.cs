@@ -104,4 +104,27 @@ public class BubbleTests
         Assert.True(small.background!.sizeDelta.X < big.background.sizeDelta.X);
         Assert.True(big.background.sizeDelta.X <= Game.Scenes.BubbleTemplates.MaxTextWidth + (2 * big.padding.X) + 1f);
     }
+
+    [Fact]
+    public void A_fading_bubble_pushed_past_its_removal_step_by_a_picture_still_leaves_the_chat()
+    {
+        var level = Chat(Says("m1"), Says("m2"), Says("m3"), Says("m4"), Sends("pizza"), Says("after", Good("ok")));
+        After(level, "m4");
+        var first = level.Game.instantiatedBubbles[0];
+        Assert.Equal("FadeOut", first.animator!.currentStateName);
+        After(level, "[pizza]");
+        Assert.False(first.IsAlive);
+        Assert.DoesNotContain(first, level.Game.instantiatedBubbles);
+    }
+
+    [Fact]
+    public void The_chat_mask_stays_enlarged_while_any_picture_is_on_screen()
+    {
+        var level = Chat(Says("hi"), Sends("cat"), Says("one"), Sends("dog"), Says("two"), Says("three"), Says("four", Good("ok")));
+        var mask = MessageMask.messageMask!;
+        After(level, "[dog]");
+        After(level, "two"); // the cat's picture leaves here, the dog's is still shown
+        Assert.Contains(level.Game.instantiatedBubbles, b => b.isImage);
+        Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
+    }
 }
