@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Vuvud.Platform.Input;
+using Rl = Raylib_cs.Raylib;
 
 namespace Vuvud.Platform.Raylib;
 
@@ -34,7 +35,7 @@ internal static class KeyBindings
     {
         foreach (var (native, bound) in All)
         {
-            if (bound == key && Raylib_cs.Raylib.IsKeyDown(native))
+            if (bound == key && Rl.IsKeyDown(native))
             {
                 return true;
             }

@@ -19,9 +19,11 @@ internal sealed unsafe class MeshPainter : IDisposable
     private const float Near = 0.1f;
     private const float Far = 500f;
 
-    private readonly Mesh[] meshes = new Mesh[Enum.GetValues<PrimitiveMesh>().Length];
-    private readonly Matrix4x4[] offsets = new Matrix4x4[Enum.GetValues<PrimitiveMesh>().Length];
-    private readonly bool[] twoSided = new bool[Enum.GetValues<PrimitiveMesh>().Length];
+    private static readonly int Kinds = Enum.GetValues<PrimitiveMesh>().Length;
+
+    private readonly Mesh[] meshes = new Mesh[Kinds];
+    private readonly Matrix4x4[] offsets = new Matrix4x4[Kinds];
+    private readonly bool[] twoSided = new bool[Kinds];
     private readonly int lightLocation;
     private readonly int ambientLocation;
     private Material material;

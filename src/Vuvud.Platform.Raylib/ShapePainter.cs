@@ -64,7 +64,7 @@ internal sealed class ShapePainter
             n = Add(n, Turn(hw, -hh, cos, sin, c));
         }
 
-        Fill(n, d.Y, d.H, d.Color, d.Color);
+        Fill(n, d.Y, d.H, d.Color, d.Color, Inset(d));
     }
 
     /// <summary>A rectangle with round corners; Color is the top and Color2 the bottom of a vertical gradient.</summary>
@@ -77,7 +77,7 @@ internal sealed class ShapePainter
         n = Arc(n, d.X + r, d.Y + d.H - r, r, MathF.PI, steps);
         n = Arc(n, d.X + d.W - r, d.Y + d.H - r, r, 0.5f * MathF.PI, steps);
         n = Arc(n, d.X + d.W - r, d.Y + r, r, 0f, steps);
-        Fill(n, d.Y, d.H, d.Color, d.Color2);
+        Fill(n, d.Y, d.H, d.Color, d.Color2, Inset(d));
     }
 
     public void Ellipse(in DrawItem d)
@@ -85,7 +85,7 @@ internal sealed class ShapePainter
         var rx = d.W / 2f;
         var ry = d.H / 2f;
         var n = EllipseOutline(outline, d.X + rx, d.Y + ry, rx, ry, StepsFor(MathF.Max(rx, ry)));
-        Fill(n, d.Y, d.H, d.Color, d.Color);
+        Fill(n, d.Y, d.H, d.Color, d.Color, Inset(d));
     }
 
     /// <summary>The outline of an ellipse, Radius pixels thick, drawn inside the item's box.</summary>
@@ -132,7 +132,7 @@ internal sealed class ShapePainter
         }
 
         var n = Add(Add(Add(0, a), b), c);
-        Fill(n, MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), 0f, d.Color, d.Color);
+        Fill(n, a.Y, 0f, d.Color, d.Color, 0.5f);
     }
 
     /// <summary>Enough steps round a full circle that no chord strays more than a quarter pixel from the curve.</summary>
@@ -141,6 +141,12 @@ internal sealed class ShapePainter
         var steps = (int)MathF.Ceiling(MathF.PI * MathF.Sqrt(2f * MathF.Max(radius, 1f)));
         return Math.Clamp((steps + 3) & ~3, 12, MaxSteps);
     }
+
+    /// <summary>
+    /// How far inside its edge a shape's solid part stops: half a pixel, less for a shape thinner than a
+    /// pixel, whose solid part would otherwise turn inside out (it then is all soft band, as faint as thin).
+    /// </summary>
+    private static float Inset(in DrawItem d) => Math.Clamp(MathF.Min(d.W, d.H) / 2f, 0f, 0.5f);
 
     private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
 
@@ -188,9 +194,9 @@ internal sealed class ShapePainter
 
     /// <summary>
     /// Fills the outline: its inside solid, shaded from top to bottom colour by height, and a soft band
-    /// from half a pixel inside the edge to half a pixel outside it.
+    /// from <paramref name="inset"/> inside the edge to half a pixel outside it.
     /// </summary>
-    private void Fill(int n, float top, float height, Color upper, Color lower)
+    private void Fill(int n, float top, float height, Color upper, Color lower, float inset)
     {
         if (n < 3)
         {
@@ -217,7 +223,7 @@ internal sealed class ShapePainter
                 miter = Vector2.Normalize(miter) * MiterLimit;
             }
 
-            inner[i] = outline[i] - (miter * 0.5f);
+            inner[i] = outline[i] - (miter * inset);
             outer[i] = outline[i] + (miter * 0.5f);
         }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Vuvud.Window.Tests;
@@ -72,48 +71,7 @@ public class GameWindowTests : IDisposable
         first.WaitForExit(30000);
     }
 
-    private (int Exit, string Output) RunGame(params string[] args)
-    {
-        using var p = Start(args);
-        var output = p.StandardOutput.ReadToEndAsync();
-        var errors = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(60000))
-        {
-            p.Kill(entireProcessTree: true);
-            return (-1, "timed out");
-        }
+    private (int Exit, string Output) RunGame(params string[] args) => GameProcess.Run(dataDir, args);
 
-        return (p.ExitCode, output.Result + errors.Result);
-    }
-
-    private Process Start(params string[] args)
-    {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        info.ArgumentList.Add(ProgramPath());
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(dataDir);
-        foreach (var a in args)
-        {
-            info.ArgumentList.Add(a);
-        }
-
-        info.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
-    }
-
-    /// <summary>The program built beside these tests, in the same configuration.</summary>
-    private static string ProgramPath()
-    {
-        var here = AppContext.BaseDirectory;
-        var config = here.Contains("/Release/", StringComparison.Ordinal) ? "Release" : "Debug";
-        for (var dir = new DirectoryInfo(here); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Vuvud.slnx")))
-            {
-                return Path.Combine(dir.FullName, "src", "Vuvud", "bin", config, "net10.0", "Vuvud.dll");
-            }
-        }
-
-        throw new InvalidOperationException("Vuvud.slnx not found");
-    }
+    private System.Diagnostics.Process Start(params string[] args) => GameProcess.Start(dataDir, args);
 }

@@ -23,6 +23,10 @@ public static class LevelScene
     /// <summary>Canvas height of the chat's spawn line (the bottom of the newest bubble).</summary>
     public const float SpawnY = 345f;
 
+    /// <summary>Room for the text of a left or right answer button, and of the wide one.</summary>
+    public const float PairLabelWidth = 480f - 72f;
+    public const float WideLabelWidth = 984f - 72f;
+
     public static void Build(GameContent content)
     {
         Managers(content);

@@ -104,27 +104,34 @@ internal static class PictureParts
     }
 
     /// <summary>
-    /// A filled convex polygon, as a fan of triangles from its first corner. Each triangle is grown by
-    /// a hair so neighbours overlap: two triangles that only share an edge can leave a faint seam.
+    /// A filled convex polygon. Every shape is drawn with a softened edge, so two triangles that only
+    /// meet along an edge leave a faint seam there; the polygon is therefore laid twice, split two
+    /// different ways, so that each seam of one split runs through the solid middle of the other.
     /// </summary>
     public static Picture Polygon(this Picture p, Color color, params (float X, float Y)[] corners)
     {
-        const float Grow = 0.0025f;
-        for (var i = 1; i + 1 < corners.Length; i++)
+        var n = corners.Length;
+        if (n == 4)
         {
-            var (a, b, c) = (corners[0], corners[i], corners[i + 1]);
-            var mx = (a.X + b.X + c.X) / 3f;
-            var my = (a.Y + b.Y + c.Y) / 3f;
-            (float X, float Y) Out((float X, float Y) v)
-            {
-                var dx = v.X - mx;
-                var dy = v.Y - my;
-                var d = MathF.Max(MathF.Sqrt((dx * dx) + (dy * dy)), 1e-6f);
-                return (v.X + (dx / d * Grow), v.Y + (dy / d * Grow));
-            }
+            var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
+            return p.Triangle(a.X, a.Y, b.X, b.Y, c.X, c.Y, color)
+                .Triangle(a.X, a.Y, c.X, c.Y, d.X, d.Y, color)
+                .Triangle(a.X, a.Y, b.X, b.Y, d.X, d.Y, color)
+                .Triangle(b.X, b.Y, c.X, c.Y, d.X, d.Y, color);
+        }
 
-            var (ga, gb, gc) = (Out(a), Out(b), Out(c));
-            p.Triangle(ga.X, ga.Y, gb.X, gb.Y, gc.X, gc.Y, color);
+        var mx = corners.Average(v => v.X);
+        var my = corners.Average(v => v.Y);
+        for (var i = 0; i < n; i++)
+        {
+            var (v, w) = (corners[i], corners[(i + 1) % n]);
+            p.Triangle(mx, my, v.X, v.Y, w.X, w.Y, color);
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            var (v, w) = (corners[(i + n - 1) % n], corners[(i + 1) % n]);
+            p.Triangle(mx, my, v.X, v.Y, w.X, w.Y, color);
         }
 
         return p;
@@ -136,7 +143,7 @@ internal static class PictureParts
     /// </summary>
     public static Picture EllipseInDisc(this Picture p, float cx, float cy, float rx, float ry, Color color)
     {
-        const int Steps = 28;
+        const int Steps = 24;
         static bool InDisc((float X, float Y) v) => ((v.X - 0.5f) * (v.X - 0.5f)) + ((v.Y - 0.5f) * (v.Y - 0.5f)) <= 0.25f + 1e-6f;
         bool InEllipse((float X, float Y) v) => (((v.X - cx) / rx) * ((v.X - cx) / rx)) + (((v.Y - cy) / ry) * ((v.Y - cy) / ry)) <= 1f + 1e-6f;
         (float X, float Y) OnEllipse(float t) => (cx + (rx * MathF.Cos(t)), cy + (ry * MathF.Sin(t)));
