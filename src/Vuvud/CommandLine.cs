@@ -16,7 +16,7 @@ public static class CommandLine
           vuvud --headless --autoplay N [--seed S]   let a bot play N levels from the save, without a window
         Tester options: --screenshot FILE --after SECONDS (save a picture of the window, then quit),
           --bot [SEED] (a bot plays in the window),
-          --frames N, --fps N, --uncapped (benchmarks)
+          --frames N, --fps N, --uncapped, --bench-level [--static] (benchmarks: print frame timings)
         """;
 
     public static int Run(string[] args)

@@ -11,9 +11,21 @@ public sealed class FrameStats
     private double firstFrameMs = -1;
     private TimeSpan cpuAtFirst;
 
+    /// <summary>Frames are counted once the scene to measure is on screen; the first frame always is.</summary>
+    public bool Measuring { get; set; } = true;
+
+    public int MeasuredFrames => frameMs.Count;
+
     public void Frame(int index)
     {
         var now = Stopwatch.GetTimestamp();
+        if (index != 0 && !Measuring)
+        {
+            lastTimestamp = now;
+            cpuAtFirst = Process.GetCurrentProcess().TotalProcessorTime;
+            return;
+        }
+
         if (index == 0)
         {
             // From the moment the process started, not when Main began: the runtime's start counts too.

@@ -18,6 +18,8 @@ public sealed class Options
     public int? Fps { get; private set; }
     public bool Uncapped { get; private set; }
     public int? BotSeed { get; private set; }
+    public bool BenchLevel { get; private set; }
+    public bool Static { get; private set; }
 
     public static Options Parse(string[] args)
     {
@@ -91,6 +93,12 @@ public sealed class Options
                         i++;
                     }
 
+                    break;
+                case "--bench-level":
+                    o.BenchLevel = true;
+                    break;
+                case "--static":
+                    o.Static = true;
                     break;
                 case "--uncapped":
                     o.Uncapped = true;

@@ -31,9 +31,14 @@ public static class PlayCommand
             return 1;
         }
 
-        using var window = new RaylibWindow();
-        window.Open(WindowWidth, WindowHeight, "Vuvud");
+        // The shapes draw their own soft edges, so the window needs no multisampling, which costs
+        // much under a software renderer.
+        using var window = new RaylibWindow { Multisampling = false };
         var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
+        GameWorld.LoadFonts(contentDir);
+        window.RegisterFont(FontLibrary.Regular);
+        window.RegisterFont(FontLibrary.Bold);
+        window.Open(WindowWidth, WindowHeight, "Vuvud");
         var services = new RecordedServices();
         World world;
         var failed = false;
@@ -51,13 +56,10 @@ public static class PlayCommand
                 Log.Error($"Content: {error}");
             }
 
-            GameWorld.LoadFonts(contentDir);
             world = new World();
             ContentErrorScene.Register(world, [.. e.Errors.Select(x => x.ToString())]);
         }
 
-        window.RegisterFont(FontLibrary.Regular);
-        window.RegisterFont(FontLibrary.Bold);
         if (save.RecoveryMessage != null)
         {
             world.MakeCurrent();
@@ -65,12 +67,24 @@ public static class PlayCommand
         }
 
         var host = new WindowHost(world, window);
-        var bench = new FrameStats();
-        var bot = options.BotSeed is { } seed && !failed ? new AutoplayBot(world, seed) : null;
+        // The benchmark measures a level mid-conversation: the bot plays until four bubbles are up
+        // and answers are offered; then it plays on (uncapped) or waits, leaving the screen still.
+        var bench = new FrameStats { Measuring = !options.BenchLevel };
+        var botSeed = options.BotSeed ?? (options.BenchLevel ? 1 : null);
+        var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) : null;
         host.FramePresented += n =>
         {
             bench.Frame(n);
-            bot?.Act();
+            if (options.BenchLevel && !bench.Measuring && BenchScene.Ready())
+            {
+                bench.Measuring = true;
+            }
+
+            if (!(options.Static && bench.Measuring))
+            {
+                bot?.Act();
+            }
+
             if (options.Screenshot != null && world.Time.unscaledTime >= options.After)
             {
                 window.TakeScreenshot(options.Screenshot);
@@ -81,10 +95,18 @@ public static class PlayCommand
 
         if (options.Uncapped || options.Fps != null)
         {
-            world.TargetFrameRate = options.Uncapped ? 0 : options.Fps!.Value;
+            host.FrameRateOverride = options.Uncapped ? 0 : options.Fps!.Value;
         }
 
-        host.Run(options.Frames > 0 ? options.Frames : int.MaxValue);
+        if (options.Frames > 0)
+        {
+            host.Run(() => bench.MeasuredFrames >= options.Frames);
+        }
+        else
+        {
+            host.Run();
+        }
+
         if (options.Frames > 0)
         {
             bench.Print(Console.Out);

@@ -44,12 +44,14 @@ internal static class AvatarPictures
         var tank = Palette.Charcoal;
         p.Circle(0.5f, 0.5f, 0.5f, Palette.BgSky)
             .EllipseInDisc(0.5f, 1.04f, 0.52f, 0.38f, skin)
-            .EllipseInDisc(0.5f, 1.06f, 0.21f, 0.25f, tank)
-            .Line(0.37f, 0.69f, 0.345f, 0.88f, 0.05f, tank)
-            .Line(0.63f, 0.69f, 0.655f, 0.88f, 0.05f, tank)
-            .Line(0.2f, 0.8f, 0.3f, 0.76f, 0.012f, shade)
-            .Line(0.8f, 0.8f, 0.7f, 0.76f, 0.012f, shade)
-            .RoundedRect(0.3f, 0.48f, 0.4f, 0.24f, 0.12f, shade)
+
+            // A neck wider than his head, sloping out into the shoulders over a black tank top.
+            .Ellipse(0.5f, 0.74f, 0.33f, 0.12f, skin)
+            .EllipseInDisc(0.5f, 1.02f, 0.28f, 0.22f, tank)
+            .Line(0.375f, 0.68f, 0.355f, 0.86f, 0.05f, tank)
+            .Line(0.625f, 0.68f, 0.645f, 0.86f, 0.05f, tank)
+            .RoundedRect(0.31f, 0.48f, 0.38f, 0.24f, 0.12f, skin)
+            .Ellipse(0.5f, 0.605f, 0.11f, 0.025f, shade)
 
             // Ears, then a buzz-cut scalp showing above the face.
             .Circle(0.335f, 0.44f, 0.035f, skin)
@@ -110,11 +112,11 @@ internal static class AvatarPictures
             .Circle(0.4f, 0.46f, 0.028f, hair)
 
             // The mustard scarf, wound twice round his neck with an end hanging down.
-            .Ellipse(0.5f, 0.73f, 0.16f, 0.05f, Palette.Shade(scarf, 0.12f))
-            .Ellipse(0.5f, 0.68f, 0.14f, 0.05f, scarf)
-            .RoundedRect(0.54f, 0.7f, 0.075f, 0.2f, 0.03f, Palette.Shade(scarf, 0.06f))
-            .Rect(0.54f, 0.82f, 0.075f, 0.014f, Palette.Tint(scarf, 0.35f))
-            .Rect(0.54f, 0.85f, 0.075f, 0.014f, Palette.Tint(scarf, 0.35f));
+            .RoundedRect(0.39f, 0.69f, 0.22f, 0.06f, 0.03f, Palette.Shade(scarf, 0.12f))
+            .RoundedRect(0.41f, 0.64f, 0.18f, 0.06f, 0.03f, scarf)
+            .RoundedRect(0.53f, 0.7f, 0.07f, 0.2f, 0.03f, Palette.Shade(scarf, 0.05f))
+            .Rect(0.53f, 0.82f, 0.07f, 0.014f, Palette.Tint(scarf, 0.35f))
+            .Rect(0.53f, 0.85f, 0.07f, 0.014f, Palette.Tint(scarf, 0.35f));
     }
 
     private static void Gustav(Picture p)

@@ -14,10 +14,12 @@ internal static class IconPictures
         ("ui_retry", Retry),
     ];
 
-    /// <summary>A paper plane flying up and to the right.</summary>
+    /// <summary>A paper plane flying up and to the right, two dashes of its trail behind it.</summary>
     private static void SendArrow(Picture p)
     {
-        p.Triangle(0.06f, 0.46f, 0.93f, 0.1f, 0.42f, 0.6f, Palette.Pink)
+        p.Stroke(0.08f, 0.72f, 0.24f, 0.64f, 0.05f, Palette.PinkLight)
+            .Stroke(0.16f, 0.88f, 0.36f, 0.78f, 0.05f, Palette.PinkLight)
+            .Triangle(0.06f, 0.46f, 0.93f, 0.1f, 0.42f, 0.6f, Palette.Pink)
             .Triangle(0.42f, 0.6f, 0.93f, 0.1f, 0.62f, 0.9f, Palette.PinkDeep)
             .Triangle(0.42f, 0.6f, 0.5f, 0.86f, 0.56f, 0.68f, Palette.Shade(Palette.PinkDeep, 0.25f))
             .Triangle(0.42f, 0.6f, 0.93f, 0.1f, 0.47f, 0.64f, Palette.Tint(Palette.Pink, 0.4f));

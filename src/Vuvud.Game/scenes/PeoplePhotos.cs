@@ -46,8 +46,8 @@ internal static class PeoplePhotos
             .Heart(0.65f, 0.3f, 0.07f, Palette.Pink)
 
             // The arm holding the phone reaches out of the picture towards us.
-            .Line(0.26f, 0.86f, 0.04f, 0.98f, 0.13f, Skin)
-            .Ellipse(0.25f, 0.87f, 0.08f, 0.07f, top)
+            .Polygon(Skin, (0.19f, 0.8f), (0.32f, 0.88f), (0.17f, 1f), (0f, 1f), (0f, 0.9f))
+            .Ellipse(0.25f, 0.86f, 0.08f, 0.07f, top)
             .Eye(0.42f, 0.47f, 0.036f, Palette.Ink)
             .Eye(0.58f, 0.47f, 0.036f, Palette.Ink)
             .Line(0.385f, 0.44f, 0.365f, 0.425f, 0.01f, Palette.Ink)
@@ -129,8 +129,8 @@ internal static class PeoplePhotos
             .Line(0.18f, 0.3f, 0.37f, 0.13f, 0.015f, Palette.Shine)
 
             // The man in the mirror: broad shoulders narrowing to the waist.
-            .Ellipse(0.5f, 0.58f, 0.2f, 0.07f, skin)
-            .Polygon(tank, (0.35f, 0.57f), (0.65f, 0.57f), (0.6f, 0.81f), (0.4f, 0.81f))
+            .Ellipse(0.5f, 0.58f, 0.22f, 0.07f, skin)
+            .Polygon(tank, (0.33f, 0.57f), (0.67f, 0.57f), (0.6f, 0.81f), (0.4f, 0.81f))
             .RoundedRect(0.44f, 0.44f, 0.12f, 0.13f, 0.05f, Palette.Shade(skin, 0.12f))
             .Circle(0.415f, 0.37f, 0.02f, skin)
             .Circle(0.585f, 0.37f, 0.02f, skin)

@@ -13,9 +13,6 @@ public static class PictureLibrary
     private static readonly Dictionary<string, Action<Picture>> Drawings = Collect();
     private static readonly ConcurrentDictionary<string, Picture> Drawn = new(StringComparer.Ordinal);
 
-    /// <summary>Every name there is a drawing for.</summary>
-    public static IEnumerable<string> Names => Drawings.Keys;
-
     public static bool Has(string name) => Drawings.ContainsKey(name);
 
     /// <summary>The picture called <paramref name="name"/>, or null when there is no such drawing.</summary>

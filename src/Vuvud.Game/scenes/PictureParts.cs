@@ -143,7 +143,7 @@ internal static class PictureParts
     /// </summary>
     public static Picture EllipseInDisc(this Picture p, float cx, float cy, float rx, float ry, Color color)
     {
-        const int Steps = 24;
+        const int Steps = 30;
         static bool InDisc((float X, float Y) v) => ((v.X - 0.5f) * (v.X - 0.5f)) + ((v.Y - 0.5f) * (v.Y - 0.5f)) <= 0.25f + 1e-6f;
         bool InEllipse((float X, float Y) v) => (((v.X - cx) / rx) * ((v.X - cx) / rx)) + (((v.Y - cy) / ry) * ((v.Y - cy) / ry)) <= 1f + 1e-6f;
         (float X, float Y) OnEllipse(float t) => (cx + (rx * MathF.Cos(t)), cy + (ry * MathF.Sin(t)));

@@ -136,11 +136,16 @@ internal static class ThingPhotos
     private static void Tickets(Picture p)
     {
         p.RoundedRect(0f, 0f, 1f, 1f, 0f, Palette.BgLilac, Palette.BgPink);
+        // The upper ticket is laid first; the second lies across its corner.
         Ticket(p, 0.42f, 0.38f, -12f);
         Ticket(p, 0.58f, 0.62f, 8f);
     }
 
-    /// <summary>A yellow ticket turned by <paramref name="degrees"/>: a border, a torn-off stub past a row of holes, a red star.</summary>
+    /// <summary>
+    /// A yellow ticket turned by <paramref name="degrees"/>: a border, a tear-off stub past a row of
+    /// holes with a notch at each end, a red star. The notches take the colour of the background
+    /// behind them.
+    /// </summary>
     private static void Ticket(Picture p, float cx, float cy, float degrees)
     {
         const float W = 0.62f;
@@ -165,6 +170,12 @@ internal static class ThingPhotos
         {
             var (hx, hy) = At(0.19f, -0.12f + (i * 0.04f));
             p.Circle(hx, hy, 0.009f, deep);
+        }
+
+        foreach (var end in new[] { -H / 2f, H / 2f })
+        {
+            var (nx, ny) = At(0.19f, end);
+            p.Circle(nx, ny, 0.022f, Color.Lerp(Palette.BgLilac, Palette.BgPink, ny));
         }
 
         var (tx, ty) = At(-0.07f, -0.015f);

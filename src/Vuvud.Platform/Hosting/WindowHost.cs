@@ -9,6 +9,9 @@ public sealed class WindowHost(World world, IWindowBackend window)
     private readonly RenderFrame frame = new();
     private int appliedFrameRate = -1;
 
+    /// <summary>A frame rate that wins over the one the game asks for (benchmarks, testers); 0 is uncapped.</summary>
+    public int? FrameRateOverride { get; set; }
+
     /// <summary>Raised after each presented frame (tools: screenshots, benchmarks).</summary>
     public event Action<int>? FramePresented;
 
@@ -22,14 +25,16 @@ public sealed class WindowHost(World world, IWindowBackend window)
         window.Present(frame);
     }
 
-    public void Run(int maxFrames = int.MaxValue)
+    /// <summary>Runs until the window closes, the game quits, or <paramref name="until"/> holds after a frame.</summary>
+    public void Run(Func<bool>? until = null)
     {
-        for (var n = 0; n < maxFrames && !window.ShouldClose && !world.QuitRequested; n++)
+        for (var n = 0; !window.ShouldClose && !world.QuitRequested; n++)
         {
-            if (world.TargetFrameRate != appliedFrameRate)
+            var rate = FrameRateOverride ?? world.TargetFrameRate;
+            if (rate != appliedFrameRate)
             {
-                appliedFrameRate = world.TargetFrameRate;
-                window.SetTargetFrameRate(appliedFrameRate);
+                appliedFrameRate = rate;
+                window.SetTargetFrameRate(rate);
             }
 
             world.Ui.SetWindowSize(window.Width, window.Height);
@@ -38,6 +43,10 @@ public sealed class WindowHost(World world, IWindowBackend window)
             world.Render(frame);
             window.Present(frame);
             FramePresented?.Invoke(n);
+            if (until?.Invoke() == true)
+            {
+                return;
+            }
         }
     }
 }
