@@ -19,7 +19,7 @@ namespace Vuvud.Platform.Raylib;
 internal sealed class FontAtlas : IDisposable
 {
     /// <summary>Glyphs are rendered this big once and scaled down through mipmaps, so small text stays smooth.</summary>
-    public const int BaseSize = 96;
+    public const int BaseSize = 72;
 
     private readonly Dictionary<FontFace, Task<PreparedFont>> pending = [];
     private readonly Dictionary<FontFace, LoadedFont> loaded = [];
