@@ -27,6 +27,7 @@ public sealed class RaylibWindow : IWindowBackend
     private readonly FontAtlas fonts = new();
     private readonly ClipStack clips = new();
     private readonly FrameCache cache = new();
+    private readonly PictureCache pictures = new();
     private ShapePainter? shapes;
     private MeshPainter? meshes;
     private bool framePresented;
@@ -115,6 +116,11 @@ public sealed class RaylibWindow : IWindowBackend
         var width = Rl.GetRenderWidth();
         var height = Rl.GetRenderHeight();
         cache.Fit(width, height);
+        if (shapes != null)
+        {
+            pictures.Prepare(frame, shapes);
+        }
+
         Rl.BeginDrawing();
         if (cache.Shows(frame))
         {
@@ -142,6 +148,11 @@ public sealed class RaylibWindow : IWindowBackend
         var width = Rl.GetRenderWidth();
         var height = Rl.GetRenderHeight();
         cache.Fit(width, height);
+        if (shapes != null)
+        {
+            pictures.Prepare(cache.Last, shapes);
+        }
+
         Draw(cache.Last, width, height);
         var image = cache.Capture();
         try
@@ -173,6 +184,7 @@ public sealed class RaylibWindow : IWindowBackend
         }
 
         fonts.Dispose();
+        pictures.Dispose();
         meshes?.Dispose();
         cache.Dispose();
         shapes = null;
@@ -218,6 +230,9 @@ public sealed class RaylibWindow : IWindowBackend
                     break;
                 case DrawOp.Text:
                     fonts.Draw(item);
+                    break;
+                case DrawOp.Picture:
+                    pictures.Draw(item, shapes);
                     break;
                 case DrawOp.ClipBegin:
                     clips.Push(item);

@@ -41,6 +41,29 @@ internal sealed class ShapePainter
             (area.Y + (area.Height / 2f)) / Math.Max(1, shapes.Height));
     }
 
+    /// <summary>Draws any of the filled shapes.</summary>
+    public void Paint(in DrawItem d)
+    {
+        switch (d.Op)
+        {
+            case DrawOp.Rect:
+                Rect(d);
+                break;
+            case DrawOp.RoundedRect:
+                RoundedRect(d);
+                break;
+            case DrawOp.Ellipse:
+                Ellipse(d);
+                break;
+            case DrawOp.Ring:
+                Ring(d);
+                break;
+            case DrawOp.Triangle:
+                Triangle(d);
+                break;
+        }
+    }
+
     public void Rect(in DrawItem d)
     {
         var n = 0;

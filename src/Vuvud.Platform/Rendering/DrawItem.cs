@@ -23,6 +23,9 @@ public enum DrawOp : byte
     /// <summary>A laid-out text whose block's top-left is X, Y, drawn at Scale screen pixels per layout pixel.</summary>
     Text,
 
+    /// <summary>A code-drawn picture stretched over X, Y, W, H at the opacity of Color's alpha.</summary>
+    Picture,
+
     /// <summary>From here on, draw only inside X, Y, W, H.</summary>
     ClipBegin,
 
@@ -46,11 +49,12 @@ public struct DrawItem : IEquatable<DrawItem>
     public Color Color;
     public Color Color2;
     public TextLayout? Text;
+    public Picture? Picture;
 
     public readonly bool Equals(DrawItem o) =>
         Op == o.Op && X == o.X && Y == o.Y && W == o.W && H == o.H && X2 == o.X2 && Y2 == o.Y2 && X3 == o.X3 && Y3 == o.Y3
         && Radius == o.Radius && Rotation == o.Rotation && Scale == o.Scale && Color == o.Color && Color2 == o.Color2
-        && ReferenceEquals(Text, o.Text);
+        && ReferenceEquals(Text, o.Text) && ReferenceEquals(Picture, o.Picture);
 
     public override readonly bool Equals(object? obj) => obj is DrawItem d && Equals(d);
 

@@ -31,7 +31,15 @@ public sealed class Image : Graphic
             }
         }
 
-        sprite?.Emit(batch.Shapes, area.X, area.Y, area.W, area.H, alpha * color.Alpha);
+        if (sprite != null)
+        {
+            // One item for the whole picture: the window draws it from a picture it keeps, not shape by shape.
+            var a = (byte)Math.Clamp(MathF.Round(255f * alpha * color.Alpha), 0f, 255f);
+            if (a > 0)
+            {
+                batch.Shapes.Add(new DrawItem { Op = DrawOp.Picture, X = area.X, Y = area.Y, W = area.W, H = area.H, Color = Color.White with { A = a }, Picture = sprite });
+            }
+        }
     }
 
     private DrawItem Fill(in ScreenRect area, Color top, Color bottom, float scale)
