@@ -1,4 +1,5 @@
 using Vuvud.Game.Content;
+using Vuvud.Game.Services;
 using Vuvud.Platform.Audio;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
@@ -11,7 +12,19 @@ namespace Vuvud.Game;
 /// <summary>Makes a world ready to run the game: store, clock, services, fonts and scenes.</summary>
 public static class GameWorld
 {
-    public static World Create(GameContent content, IPreferenceStore store, IClock clock, RecordedServices services, IAudioDevice? audio = null, int seed = 1)
+    /// <summary>
+    /// A world for the game. Services the desktop has a real local form of (reminders, the rating
+    /// prompt) replace the recorded stand-ins when given; tests and tools leave them out.
+    /// </summary>
+    public static World Create(
+        GameContent content,
+        IPreferenceStore store,
+        IClock clock,
+        RecordedServices services,
+        IAudioDevice? audio = null,
+        int seed = 1,
+        LocalNotificationService? notifications = null,
+        LocalReviewService? review = null)
     {
         LoadFonts(content.Directory);
         var world = new World(seed);
@@ -24,9 +37,21 @@ public static class GameWorld
         world.Services.Set<IAttributionService>(services);
         world.Services.Set<INotificationService>(services);
         world.Services.Set<IReviewService>(services);
-        world.Services.Set<IVibrationService>(services);
+        world.Services.Set<IVibrationService>(new ShakingVibration(services, world));
         world.Services.Set<IPlatformInfo>(services);
         world.Services.Set(services);
+        if (notifications != null)
+        {
+            world.Services.Set<INotificationService>(notifications);
+            world.Services.Set(notifications);
+        }
+
+        if (review != null)
+        {
+            review.ShowPrompt = report => Scenes.RatingPrompt.Show(report);
+            world.Services.Set<IReviewFlowService>(review);
+        }
+
         VuvudGame.Install(world, content);
         return world;
     }

@@ -14,6 +14,7 @@ public static class CommandLine
           vuvud validate [DIR]                       check a content folder, exit 1 on any error
           vuvud transcript FILE --answers 0,1,...    play one conversation file and print its timeline
           vuvud --headless --autoplay N [--seed S]   let a bot play N levels from the save, without a window
+          vuvud notifications [--data-dir DIR]       list the scheduled reminders: channel, due time, title, text
         Tester options: --screenshot FILE --after SECONDS (save a picture of the window, then quit),
           --bot [SEED] (a bot plays in the window),
           --frames N, --fps N, --uncapped, --bench-level [--static] (benchmarks: print frame timings)
@@ -29,6 +30,7 @@ public static class CommandLine
                 "validate" => ValidateCommand.Run(options),
                 "transcript" => TranscriptCommand.Run(options),
                 "autoplay" => AutoplayCommand.Run(options),
+                "notifications" => NotificationsCommand.Run(options, Console.Out, Console.Error),
                 "help" => Help(),
                 _ => PlayCommand.Run(options),
             };

@@ -39,6 +39,9 @@ public sealed class Options
                     }
 
                     break;
+                case "notifications" when i == 0:
+                    o.Command = "notifications";
+                    break;
                 case "transcript" when i == 0:
                     o.Command = "transcript";
                     o.File = Next();

@@ -40,13 +40,15 @@ public static class PlayCommand
         window.RegisterFont(FontLibrary.Bold);
         window.Open(WindowWidth, WindowHeight, "Vuvud");
         var services = new RecordedServices();
+        var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
+        var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
         World world;
         var failed = false;
         try
         {
             PresentLoading(window);
             var content = GameContentLoader.Load(contentDir);
-            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount);
+            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, notifications, review);
         }
         catch (ContentException e)
         {
@@ -60,10 +62,11 @@ public static class PlayCommand
             ContentErrorScene.Register(world, [.. e.Errors.Select(x => x.ToString())]);
         }
 
-        if (save.RecoveryMessage != null)
+        var recovery = string.Join(" ", new[] { save.RecoveryMessage, notificationsRecovery, reviewRecovery }.OfType<string>());
+        if (recovery.Length > 0)
         {
             world.MakeCurrent();
-            NoticeBanner.Show(save.RecoveryMessage);
+            NoticeBanner.Show(recovery);
         }
 
         var host = new WindowHost(world, window);

@@ -1,6 +1,11 @@
 using Vuvud.Game.Flow;
+using Vuvud.Game.Services;
 
 namespace Vuvud.Game.Content;
 
 /// <summary>Everything the game reads from the content folder, loaded and checked once at start.</summary>
-public sealed record GameContent(LevelsData Levels, GameSettings Settings, string Directory);
+public sealed record GameContent(LevelsData Levels, GameSettings Settings, string Directory)
+{
+    /// <summary>The tracking-consent settings.</summary>
+    public ATTSettings Consent { get; init; } = new();
+}

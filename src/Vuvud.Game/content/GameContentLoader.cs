@@ -1,14 +1,52 @@
+using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
+using Vuvud.Game.Services;
 
 namespace Vuvud.Game.Content;
 
-/// <summary>Loads and checks the whole content folder: the level catalogue and the settings.</summary>
+/// <summary>Loads and checks the whole content folder: the level catalogue, the settings and the consent settings.</summary>
 public static class GameContentLoader
 {
+    /// <summary>Loads everything; the errors of every file are reported together.</summary>
     public static GameContent Load(string contentDir, ICollection<ContentWarning>? warnings = null)
     {
-        var levels = ContentLoader.LoadCatalogue(Path.Combine(contentDir, "levels"), GameScenes.Rules(), warnings);
-        return new GameContent(levels, GameSettings.Load(contentDir), contentDir);
+        var errors = new List<ContentError>();
+        LevelsData? levels = null;
+        ATTSettings? consent = null;
+        GameSettings? settings = null;
+        try
+        {
+            levels = ContentLoader.LoadCatalogue(Path.Combine(contentDir, "levels"), GameScenes.Rules(), warnings);
+        }
+        catch (ContentException e)
+        {
+            errors.AddRange(e.Errors);
+        }
+
+        try
+        {
+            consent = ATTSettings.Load(contentDir);
+        }
+        catch (ContentException e)
+        {
+            errors.AddRange(e.Errors);
+        }
+
+        try
+        {
+            settings = GameSettings.Load(contentDir);
+        }
+        catch (ContentException e)
+        {
+            errors.AddRange(e.Errors);
+        }
+
+        if (errors.Count > 0)
+        {
+            throw new ContentException(errors);
+        }
+
+        return new GameContent(levels!, settings!, contentDir) { Consent = consent! };
     }
 
     /// <summary>The content folder beside the program, or the repository's when run from a build folder.</summary>

@@ -76,9 +76,9 @@ public sealed class GeneralManager : Component
     {
         money += Amount;
         PlayerPrefs.SetInt(MoneyKey, money);
-        if (bUpdateUI && MoneyText.moneyText.IsAlive())
+        if (bUpdateUI && MainMenu.mainMenu.IsAlive())
         {
-            MoneyText.moneyText!.Refresh();
+            MainMenu.mainMenu!.UpdateMoneyText();
         }
     }
 

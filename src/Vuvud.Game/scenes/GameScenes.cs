@@ -17,20 +17,26 @@ public static class GameScenes
     {
         KnownScenes = new HashSet<string>([First, Entry]),
         SceneFamilies = [LevelPrefix],
+        KnownIntroAnimations = VuvudController.CustomIntros,
     };
 
     public static void Register(World world, GameContent content)
     {
-        world.Scenes.Register(First, _ => BuildFirst());
+        world.Scenes.Register(First, _ => BuildFirst(content));
         world.Scenes.Register(Entry, _ => BuildEntry(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
     }
 
-    private static void BuildFirst()
+    private static void BuildFirst(GameContent content)
     {
+        // Kept for the whole run: the reminder banner and the consent settings.
+        NotificationBanner.Create();
+        new GameObject("ATTInit").AddComponent<ATTInit>().settings = content.Consent;
+
         var go = new GameObject("AbsoluteEntry");
         go.AddComponent<AbsoluteEntry>();
         new GameObject("AdManager").AddComponent<AdManager>();
+        Music.Create();
     }
 
     private static void BuildEntry(GameContent content)

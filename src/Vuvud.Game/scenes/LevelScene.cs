@@ -4,7 +4,6 @@ using Vuvud.Game.Flow;
 using Vuvud.Game.Services;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Animation;
-using Vuvud.Platform.Audio;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Text;
 using Vuvud.Platform.UI;
@@ -27,24 +26,41 @@ public static class LevelScene
     public const float PairLabelWidth = 480f - 72f;
     public const float WideLabelWidth = 984f - 72f;
 
+    /// <summary>The ad network named in the HUD's ad events.</summary>
+    public const string AdNetworkName = "LocalAds";
+
     public static void Build(GameContent content)
     {
         Managers(content);
         var canvas = Ui.Canvas("Level", 0);
         var root = canvas.transform;
-        Ui.Fill(Ui.Stretch("Sky", root), Theme.SkyTop, 0f, Theme.SkyBottom);
-        RoomBackdrop.Build(root);
 
-        var hud = Hud(root);
-        var chat = ChatCard(root, out var game);
-        game.cloudText = hud.DayLabel;
-        Answers(chat, game);
-        LevelPanels.Build();
+        // Vuvud's room is 3D, behind the canvas; the canvas only lays the HUD and the chat over it.
+        var stage = HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
+        var hud = Hud.Build(root, AdNetworkName);
+        var menu = hud.Menu;
+        menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
+        var chat = ChatCard(root, hud.Love, out var game);
+        game.eventMeter = menu.eventMeter!.animator;
+        Answers(chat, game, menu);
+        LevelPanels.Build(menu);
+        stage.Controller.gameObject.AddComponent<LevelOpening>();
+    }
 
-        var heroine = new GameObject("Vuvud");
-        var anim = heroine.AddComponent<VuvudAnimCtrl>();
-        anim.animator = hud.ReactionAnimator;
-        heroine.AddComponent<LevelOpening>();
+    /// <summary>
+    /// The finish panel's offer for each level of the catalogue, by the level number it opens at:
+    /// every third level offers an item, the others the cash multiplier. No level offers the bonus
+    /// runner yet: it arrives with the runner's own scene.
+    /// </summary>
+    public static FinalPanelType[] FinalPanelTypes(int levels)
+    {
+        var types = new FinalPanelType[levels];
+        for (var i = 0; i < levels; i++)
+        {
+            types[i] = i % 3 == 2 ? FinalPanelType.Item : FinalPanelType.MultiplyReward;
+        }
+
+        return types;
     }
 
     private static GeneralManager Managers(GameContent content)
@@ -55,39 +71,12 @@ public static class LevelScene
         general.reachLevel2Token = content.Settings.AttributionReachLevel2;
         general.reachLevel3Token = content.Settings.AttributionReachLevel3;
 
-        var sfx = managers.AddComponent<SFXManager>();
-        sfx.AS = managers.AddComponent<AudioSource>();
-        sfx.clickSFXs = SoundBank.Clicks;
-        sfx.reciveSFX = SoundBank.Receive;
-        sfx.sendSFX = SoundBank.Send;
-        sfx.clickSFX = SoundBank.Click;
+        SFXManager.AddTo(managers);
         managers.AddComponent<QuitOnEscape>();
         return general;
     }
 
-    private static HudParts Hud(Transform root)
-    {
-        var cash = Ui.Node("Cash", root, Ui.Top, Ui.Top, new Vector2(-330f, -40f), new Vector2(300f, 96f));
-        Ui.Card(cash, Theme.Card, 48f);
-        Ui.Picture(Ui.Node("Coin", cash.transform, Ui.Center, Ui.Center, new Vector2(-100f, 0f), new Vector2(64f, 64f)), PictureLibrary.Get("ui_coin"));
-        var cashLabel = Ui.Text(Ui.Node("Amount", cash.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(180f, 80f)), "0", 44f, Theme.Ink, TextAlign.Center, bold: true);
-        cashLabel.wrap = false;
-        cash.AddComponent<MoneyText>().label = cashLabel;
-
-        var day = Ui.Node("DayCard", root, Ui.Top, Ui.Top, new Vector2(150f, -40f), new Vector2(640f, 200f));
-        Ui.Card(day, Theme.Card, 40f);
-        var dayLabel = Ui.Text(Ui.Stretch("Task", day.transform, 36, 20, 36, 20), "", 36f, Theme.Ink, TextAlign.Center);
-        dayLabel.lineSpacing = 0.9f;
-
-        var face = Ui.Node("Reaction", root, Ui.Center, Ui.Center, new Vector2(300f, 330f), new Vector2(170f, 170f));
-        face.AddComponent<CanvasGroup>().alpha = 0f;
-        var faceImage = Ui.Picture(face, null);
-        var reactionAnimator = face.AddComponent<Animator>();
-        reactionAnimator.controller = ReactionFaces.Controller(faceImage);
-        return new HudParts(dayLabel, reactionAnimator);
-    }
-
-    private static Transform ChatCard(Transform root, out GameManager game)
+    private static Transform ChatCard(Transform root, Hud.LoveParts love, out GameManager game)
     {
         var card = Ui.Node("Chat", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, 24f), new Vector2(1032f, 1160f));
         Ui.Card(card, Theme.Card, 56f, null, 8f);
@@ -142,6 +131,7 @@ public static class LevelScene
 
         var likes = Hearts(root, "Likes", PictureLibrary.Get("ui_heart"));
         var dislikes = Hearts(root, "Dislikes", PictureLibrary.Get("emoji_eye_roll"));
+        LoveFromLikes(likes, love);
         game.Likes = likes;
         game.Dislikes = dislikes;
         return card.transform;
@@ -161,7 +151,29 @@ public static class LevelScene
         return animator;
     }
 
-    private static void Answers(Transform chat, GameManager game)
+    /// <summary>
+    /// The love meter fills with every liked answer: as the answer's hearts fade, a point of love
+    /// reaches the meter. The meter's component rides on the hearts so their animation can call it.
+    /// </summary>
+    private static void LoveFromLikes(Animator likes, Hud.LoveParts love)
+    {
+        var meter = likes.gameObject.AddComponent<LoveMeter>();
+        meter.levels = LoveLevels;
+        meter.text = love.Text;
+        meter.sliderFill = love.Fill;
+        meter.barTravel = Hud.LoveBarWidth;
+        meter.heartAnimator = love.Heart;
+        meter.dimondAnimator = love.Diamonds;
+        meter.loveMeterAnimator = love.Meter;
+        likes.controller!.GetState("Play")!.Event(0.7f, nameof(LoveMeter.IncreaseFill), LovePerLike);
+    }
+
+    /// <summary>Love a liked answer brings, and the love each love level needs (level 0 before the first launch's seed).</summary>
+    private const float LovePerLike = 1f;
+
+    private static readonly float[] LoveLevels = [3f, 4f, 5f, 6f, 7f, 8f, 9f, 10f, 12f, 14f, 16f, 18f, 20f];
+
+    private static void Answers(Transform chat, GameManager game, MainMenu menu)
     {
         var panel = Ui.Node("Answers", chat, Ui.Bottom, Ui.Bottom, new Vector2(0f, 24f), new Vector2(1000f, 250f));
         var pair = Ui.Stretch("Pair", panel.transform);
@@ -169,8 +181,13 @@ public static class LevelScene
         var wide = Ui.Stretch("Wide", panel.transform);
         wide.AddComponent<CanvasGroup>().alpha = 0f;
 
+        HintGlow(pair.transform, "LeftGlow", -252f);
+        HintGlow(pair.transform, "RightGlow", 252f);
         var left = Ui.Button("Left", pair.transform, new Vector2(-252f, 0f), new Vector2(480f, 210f), "", Theme.ButtonTop, Theme.ButtonBottom, Theme.White, Theme.ButtonText);
         var right = Ui.Button("Right", pair.transform, new Vector2(252f, 0f), new Vector2(480f, 210f), "", Theme.HeroineTop, Theme.HeroineBottom, Theme.White, Theme.ButtonText);
+        HintBadge(pair.transform, "LeftBadge", -252f);
+        HintBadge(pair.transform, "RightBadge", 252f);
+        HintBulb(pair.transform, menu);
         var single = Ui.Button("Wide", wide.transform, Vector2.Zero, new Vector2(984f, 190f), "", Theme.Mint, Theme.MintDeep, Theme.White, Theme.ButtonText);
         foreach (var b in new[] { left.Button, right.Button, single.Button })
         {
@@ -193,13 +210,86 @@ public static class LevelScene
         var animator = panel.AddComponent<Animator>();
         var controller = new AnimatorController("Answers");
         controller.AddState("Hidden", 0f);
-        controller.Arrive("FadeIn", 0.3f, "Pair");
+        var fadeIn = controller.Arrive("FadeIn", 0.3f, "Pair");
+        foreach (var mark in HintMarks)
+        {
+            fadeIn.Track(AnimationTrack.Of(TrackProperty.Alpha, new AnimationCurve(new Keyframe(0f, 0f)), "Pair/" + mark));
+        }
+
         controller.Fade("FadeOut", 0.2f, 1f, 0f, "Pair");
         controller.Arrive("FadeInWide", 0.3f, "Wide");
         controller.Fade("FadeOutWide", 0.2f, 1f, 0f, "Wide");
+        Help(controller, "HelpLeft", "Left");
+        Help(controller, "HelpRight", "Right");
+        Help(controller, "HelpBoth", "Left", "Right");
         animator.controller = controller;
         game.responsButtonAnimator = animator;
     }
 
-    private readonly record struct HudParts(Label DayLabel, Animator ReactionAnimator);
+    private static readonly string[] HintMarks = ["LeftGlow", "RightGlow", "LeftBadge", "RightBadge"];
+
+    /// <summary>The hint marks the better answer: a golden glow round it and the bulb's badge on its corner.</summary>
+    private static void Help(AnimatorController controller, string state, params string[] sides)
+    {
+        var s = controller.AddState(state, 0.6f);
+        foreach (var side in sides)
+        {
+            s.Track(AnimationTrack.Of(TrackProperty.Alpha, Anim.Ease(0.25f, 0f, 1f), "Pair/" + side + "Glow"));
+            s.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.3f, 1.05f), new Keyframe(0.6f, 1f)), "Pair/" + side + "Glow"));
+            s.Track(AnimationTrack.Of(TrackProperty.Alpha, Anim.Ease(0.2f, 0f, 1f), "Pair/" + side + "Badge"));
+            s.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(new Keyframe(0f, 0.3f, 0f, 6f), new Keyframe(0.35f, 1.15f), new Keyframe(0.6f, 1f)), "Pair/" + side + "Badge"));
+        }
+    }
+
+    private static void HintGlow(Transform pair, string name, float x)
+    {
+        var glow = Ui.Node(name, pair, new Vector2(x, 0f), new Vector2(508f, 238f));
+        glow.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Fill(glow, Theme.Gold, 70f, Palette.GoldLight);
+    }
+
+    private static void HintBadge(Transform pair, string name, float x)
+    {
+        var badge = Ui.Node(name, pair, new Vector2(x - 200f, 92f), new Vector2(84f, 84f));
+        badge.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Fill(badge, Theme.White).ellipse = true;
+        Ui.Fill(Ui.Stretch("Ring", badge.transform, 6, 6, 6, 6), Theme.Gold).ellipse = true;
+        Ui.Picture(Ui.Stretch("Bulb", badge.transform, 12, 12, 12, 12), HudPictures.Bulb);
+    }
+
+    /// <summary>
+    /// The hint bulb on the corner of the answer pair: it comes and goes with the pair, pulses when
+    /// the player ponders, and shows its price.
+    /// </summary>
+    private static void HintBulb(Transform pair, MainMenu menu)
+    {
+        var bulb = Ui.Node("HintBulb", pair, new Vector2(466f, 96f), new Vector2(110f, 110f));
+        var look = Ui.Fill(bulb, Theme.White);
+        look.ellipse = true;
+        look.raycastTarget = true;
+        var button = bulb.AddComponent<Button>();
+        Ui.Fill(Ui.Stretch("Ring", bulb.transform, 7, 7, 7, 7), Theme.Cream).ellipse = true;
+        Ui.Picture(Ui.Stretch("Bulb", bulb.transform, 16, 14, 16, 18), HudPictures.Bulb);
+        var price = Ui.Node("Price", bulb.transform, Ui.Bottom, Ui.Center, new Vector2(0f, 0f), new Vector2(96f, 40f));
+        Ui.Fill(price, Theme.Gold, 20f, Palette.GoldDeep);
+        var priceText = Ui.Text(Ui.Stretch("Text", price.transform), Helper.HintPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 28f, Theme.White, TextAlign.Center, bold: true);
+        priceText.wrap = false;
+
+        var helper = bulb.AddComponent<Helper>();
+        helper.image = look;
+        button.AddListener(helper.Help);
+        button.interactable = false;
+
+        var animator = bulb.AddComponent<Animator>();
+        var c = new AnimatorController("HintBulb");
+        c.AddState("Idle", 0f);
+        var breath = c.AddState("Breath", 1.2f);
+        breath.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(
+            new Keyframe(0f, 1f), new Keyframe(0.3f, 1.2f), new Keyframe(0.6f, 1f), new Keyframe(0.9f, 1.2f), new Keyframe(1.2f, 1f))));
+        breath.Track(AnimationTrack.Of(TrackProperty.RotationZ, new AnimationCurve(
+            new Keyframe(0f, 0f), new Keyframe(0.15f, 10f), new Keyframe(0.45f, -10f), new Keyframe(0.75f, 8f), new Keyframe(1.05f, -6f), new Keyframe(1.2f, 0f)), "Bulb"));
+        animator.controller = c;
+        menu.lightBulbAnimator = animator;
+    }
+
 }

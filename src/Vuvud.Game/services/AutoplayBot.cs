@@ -7,8 +7,9 @@ using Vuvud.Platform.UI;
 namespace Vuvud.Game.Services;
 
 /// <summary>
-/// A player for soak runs: it answers at random (seeded) a moment after the answers appear, presses
-/// next after a win and try again after a loss, and reports each level's end.
+/// A player for soak runs: it answers at random (seeded) a moment after the answers appear, turns
+/// down the finish panel's offer ("No thanks", or next once a reward has been multiplied) after a
+/// win and presses try again after a loss, and reports each level's end.
 /// </summary>
 public sealed class AutoplayBot(World world, int seed)
 {
@@ -20,7 +21,7 @@ public sealed class AutoplayBot(World world, int seed)
 
     private readonly WorldRandom random = new(seed);
     private double answersSeenAt = -1;
-    private LevelEndPanel? reportedPanel;
+    private MainMenu? reportedPanel;
     private double panelSeenAt;
 
     /// <summary>Raised once per finished level: its number, whether it was won, and the money after it.</summary>
@@ -31,10 +32,10 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
-        var panel = LevelEndPanel.levelEndPanel;
-        if (panel.IsAlive() && (panel!.IsFinishShown || panel.IsTryAgainShown))
+        var panel = MainMenu.mainMenu;
+        var won = panel.IsAlive() && (panel!.FinishPanel?.activeInHierarchy ?? false);
+        if (won || (panel.IsAlive() && (panel!.TryAgainPanel?.activeInHierarchy ?? false)))
         {
-            var won = panel.IsFinishShown;
             if (reportedPanel != panel)
             {
                 reportedPanel = panel;
@@ -45,7 +46,10 @@ public sealed class AutoplayBot(World world, int seed)
             }
             else if (world.Time.time - panelSeenAt >= PanelSeconds)
             {
-                (won ? panel.nextButton : panel.retryButton)?.Click();
+                // On the finish panel the way on is "No thanks" (it comes a few seconds late) or the
+                // multiplied reward's next; the offer itself is never taken.
+                var way = won ? (panel!.multiplierRewardedPanel?.activeInHierarchy ?? false ? panel.multiplierRewardedPanel : panel.NoThanksButton) : panel!.TryAgainPanel;
+                FirstClickable(way)?.Click();
             }
 
             return;
@@ -73,6 +77,18 @@ public sealed class AutoplayBot(World world, int seed)
             answersSeenAt = -1;
             offered[random.Range(0, offered.Count)].Click();
         }
+    }
+
+    private static Button? FirstClickable(GameObject? under)
+    {
+        if (under == null)
+        {
+            return null;
+        }
+
+        var found = new List<Button>();
+        under.GetComponentsInChildren(found);
+        return found.Find(b => b.IsClickable);
     }
 
     private static List<Button> Offered(AnswerButtons buttons)

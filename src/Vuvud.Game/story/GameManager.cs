@@ -38,6 +38,9 @@ public sealed class GameManager : Component
     public Label? contactNameText;
     public Platform.Animation.Animator? responsButtonAnimator;
     public Platform.Animation.Animator? contactAnimator;
+
+    /// <summary>The level's event meter; its <see cref="EventMeter"/> says whether it is shown.</summary>
+    public Platform.Animation.Animator? eventMeter;
     public Platform.Animation.Animator? Likes;
     public Platform.Animation.Animator? Dislikes;
     public Image? valueIndicatorSprite;
@@ -51,6 +54,7 @@ public sealed class GameManager : Component
     public bool bWinLoseAdded;
     public bool bIsInSubthread;
     public bool saveOnlyOnce;
+    public bool isEventMeterFaded;
     public int mainThreadIndex;
     public int subThreadIndex;
     public int answeredN;
@@ -173,6 +177,12 @@ public sealed class GameManager : Component
 
     public void MakeAnswersReady()
     {
+        if (Helper.helper.IsAlive())
+        {
+            Helper.helper!.time = 0f;
+            Helper.helper.bTimer = true;
+        }
+
         AnswerButtons.answerButtons?.ChangeClickibality(true);
         var answers = currentThread.Responds;
         var single = answers.Count < 2;
@@ -213,6 +223,12 @@ public sealed class GameManager : Component
         else
         {
             responsButtonAnimator?.Play(option, 0f);
+
+            // The hint is there only while a pair of answers is shown.
+            if (Helper.helper.IsAlive() && Helper.helper!.image?.GetComponent<Button>() is { } hint)
+            {
+                hint.interactable = option == "FadeIn";
+            }
         }
     }
 
@@ -289,12 +305,20 @@ public sealed class GameManager : Component
             var general = GeneralManager.generalManager!;
             general.UpdateMoney(currentConversation.reward, false);
             general.SaveNextLevel();
-            LevelEndPanel.levelEndPanel?.showFinishPanel();
+            if (MainMenu.mainMenu.IsAlive())
+            {
+                MainMenu.mainMenu!.showFinishPanel();
+            }
+
             Raise(ChatEventKind.Finish, "");
         }
         else
         {
-            LevelEndPanel.levelEndPanel?.showTryAgainPanel();
+            if (MainMenu.mainMenu.IsAlive())
+            {
+                MainMenu.mainMenu!.showTryAgainPanel();
+            }
+
             Raise(ChatEventKind.TryAgain, "");
         }
     }
@@ -302,6 +326,17 @@ public sealed class GameManager : Component
     private IEnumerator Answered(int response)
     {
         var m = currentThread.Responds[response];
+        if (!isEventMeterFaded && PlayerPrefs.GetInt(GeneralManager.LevelKey) > 1 && eventMeter != null && eventMeter.GetComponent<EventMeter>() is { isFadedIn: true })
+        {
+            eventMeter.Play("FadeOut", 0f);
+            isEventMeterFaded = true;
+        }
+
+        if (Helper.helper.IsAlive())
+        {
+            Helper.helper!.stopTimer();
+        }
+
         AnswerButtons.answerButtons?.ChangeClickibality(false);
         FadeResponsButton("FadeOut");
         if (VuvudAnimCtrl.vuvudAnimCtrl.IsAlive())
@@ -424,9 +459,9 @@ public sealed class GameManager : Component
 
     private void SetTaskTop()
     {
-        if (TaskLine.taskLine.IsAlive())
+        if (MainMenu.mainMenu.IsAlive() && MainMenu.mainMenu!.TaskTop != null)
         {
-            TaskLine.taskLine!.Show(currentConversation.cloudText);
+            MainMenu.mainMenu.TaskTop.Text = currentConversation.cloudText;
         }
     }
 

@@ -168,7 +168,7 @@ public sealed class Animator : Component
                 continue;
             }
 
-            if (!t.Conditions.All(Holds))
+            if (!AllHold(t.Conditions))
             {
                 continue;
             }
@@ -186,6 +186,20 @@ public sealed class Animator : Component
         }
 
         return false;
+    }
+
+    private bool AllHold(IReadOnlyList<TransitionCondition> conditions)
+    {
+        // A plain loop: this runs every frame for every transition out of the current state.
+        for (var i = 0; i < conditions.Count; i++)
+        {
+            if (!Holds(conditions[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool Holds(TransitionCondition c) => c.Mode switch

@@ -8,6 +8,7 @@ public sealed class SceneRenderer
 {
     private readonly List<Camera> cameras = [];
     private readonly List<MeshRenderer> meshes = [];
+    private readonly List<ParticleSystem> particles = [];
 
     public Core.Color Background { get; set; } = new(250, 226, 232);
 
@@ -19,10 +20,15 @@ public sealed class SceneRenderer
 
     internal void RemoveMesh(MeshRenderer m) => meshes.Remove(m);
 
+    internal void AddParticles(ParticleSystem p) => particles.Add(p);
+
+    internal void RemoveParticles(ParticleSystem p) => particles.Remove(p);
+
     internal void Emit(RenderFrame frame, UiSystem ui)
     {
         frame.Background = Background;
         cameras.Sort(static (a, b) => a.depth.CompareTo(b.depth));
+        var shake = ui.ShakeOffset();
         foreach (var cam in cameras)
         {
             if (!cam.isActiveAndEnabled)
@@ -39,8 +45,8 @@ public sealed class SceneRenderer
                 Up = Vector3.Transform(Vector3.UnitY, t.rotation),
                 FieldOfView = cam.fieldOfView,
                 Orthographic = cam.orthographic,
-                X = topLeft.X,
-                Y = topLeft.Y,
+                X = topLeft.X + shake.X,
+                Y = topLeft.Y + shake.Y,
                 W = cam.viewport.Z * ui.Scale,
                 H = cam.viewport.W * ui.Scale,
                 LightDirection = cam.lightDirection,
@@ -52,6 +58,15 @@ public sealed class SceneRenderer
                 if (m.isActiveAndEnabled)
                 {
                     frame.Meshes.Add(new MeshItem { Mesh = m.mesh, Model = m.transform.localToWorldMatrix, Color = m.color });
+                }
+            }
+
+            // Particles come after the solid meshes, turned to face this camera.
+            foreach (var p in particles)
+            {
+                if (p.isActiveAndEnabled)
+                {
+                    p.Draw(frame.Meshes, t.rotation);
                 }
             }
         }

@@ -24,10 +24,24 @@ public sealed class RecordedServices :
 
     public void HideBanner() => Record("ads", "banner hide");
 
+    /// <summary>Recorded only: no video is shown, so none of the rewarded-video events ever comes.</summary>
+    public void ShowRewardedVideo() => Record("ads", "rewarded video");
+
+    public event Action? RewardedVideoOpened { add { } remove { } }
+
+    public event Action? RewardedVideoRewarded { add { } remove { } }
+
+    public event Action? RewardedVideoClosed { add { } remove { } }
+
+    public event Action? RewardedVideoShowFailed { add { } remove { } }
+
     public void Initialize() => Record("analytics", "initialize");
 
     public void Progression(string status, string progression01, string? progression02 = null, int? score = null) =>
         Record("analytics", $"progression {status} {progression01}{(progression02 == null ? "" : " " + progression02)}{(score == null ? "" : " score " + score.Value.ToString(CultureInfo.InvariantCulture))}");
+
+    public void AdEvent(AdAction action, AdFormat format, string adNetwork, string placement) =>
+        Record("analytics", $"ad {action} {format} {adNetwork} {placement}");
 
     public void LogEvent(string name) => Record("events", name);
 

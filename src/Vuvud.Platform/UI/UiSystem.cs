@@ -25,6 +25,9 @@ public sealed class UiSystem
     /// <summary>The colour of the bars beside a letterboxed canvas.</summary>
     public Color LetterboxColor { get; set; } = new(40, 30, 48);
 
+    /// <summary>The view's shake: while it runs, what is drawn moves by its offset (touches do not).</summary>
+    public ViewShake Shake { get; } = new();
+
     internal void Add(Canvas c) => canvases.Add(c);
 
     internal void Remove(Canvas c) => canvases.Remove(c);
@@ -56,14 +59,35 @@ public sealed class UiSystem
         return new Vector2(r.X + (r.W / 2f), r.Y + (r.H / 2f));
     }
 
+    /// <summary>The shake's offset now, in whole window pixels (whole, so text stays crisp).</summary>
+    public Vector2 ShakeOffset()
+    {
+        var o = Shake.Offset(World.Current.Time.unscaledTime) * Scale;
+        return new Vector2(MathF.Round(o.X), MathF.Round(o.Y));
+    }
+
     /// <summary>Adds every canvas, in sorting order, to the frame's 2D layer.</summary>
     public void Emit(RenderFrame frame)
     {
         collectHits = false;
-        foreach (var c in Sorted())
+
+        // The shake moves the canvas's placement in the window for this drawing only.
+        var (restX, restY) = (OffsetX, OffsetY);
+        var shake = ShakeOffset();
+        OffsetX = restX + shake.X;
+        OffsetY = restY + shake.Y;
+        try
         {
-            Visit(c.transform, Matrix3x2.Identity, 1f, null, true);
-            batch.Flush();
+            foreach (var c in Sorted())
+            {
+                Visit(c.transform, Matrix3x2.Identity, 1f, null, true);
+                batch.Flush();
+            }
+        }
+        finally
+        {
+            OffsetX = restX;
+            OffsetY = restY;
         }
 
         frame.Items.AddRange(batch.Shapes);

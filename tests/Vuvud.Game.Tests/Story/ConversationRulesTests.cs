@@ -98,7 +98,7 @@ public class ConversationRulesTests
         var store = new MemoryPreferenceStore();
         var level = new LevelHarness(Quiz(1f, 1f), store).Play(1, 1);
         Assert.Equal(0, store.GetInt(GeneralManager.MoneyKey));
-        Assert.True(LevelEndPanel.levelEndPanel!.IsTryAgainShown);
+        Assert.True(MainMenu.mainMenu!.TryAgainPanel!.activeInHierarchy);
         Assert.Contains(level.Services.Calls, c => c.StartsWith("[analytics] progression fail lvl_1 MainThreadIndex2", StringComparison.Ordinal));
         Assert.Contains("[events] Level1_Fail", level.Services.Calls);
     }

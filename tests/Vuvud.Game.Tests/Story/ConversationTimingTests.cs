@@ -120,6 +120,6 @@ public class ConversationTimingTests
         var ending = level.TimeOf(ChatEventKind.Contact, "You win");
         Assert.InRange(ending - last, 1.8f - 0.001f, 1.8f + Frame);
         Assert.InRange(level.TimeOf(ChatEventKind.Finish) - ending, 3.2f - 0.001f, 3.2f + Frame);
-        Assert.True(Game.Flow.LevelEndPanel.levelEndPanel!.IsFinishShown);
+        Assert.True(Game.Flow.MainMenu.mainMenu!.FinishPanel!.activeInHierarchy);
     }
 }

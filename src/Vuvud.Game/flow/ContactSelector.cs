@@ -1,0 +1,81 @@
+using Vuvud.Platform.Animation;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Flow;
+
+/// <summary>
+/// The contact choice of a level with two contacts: the level's own on the left, its alternative on
+/// the right, the day's question above. A tap picks one; the screen fades out and that contact's
+/// story scene loads.
+/// </summary>
+public sealed class ContactSelector : Component
+{
+    public Animator? animator;
+    public Image? leftProfile;
+    public Image? rightProfile;
+    public Label? leftText;
+    public Label? rightText;
+    public Label? mainText;
+    public Level? currentLevel;
+    public bool isSelected;
+
+    /// <summary>Finds the avatars by the names the scripts use; the scene sets it.</summary>
+    public Func<string, Platform.Rendering.Picture?> pictures = static _ => null;
+
+    protected override bool WantsFrameCalls => false;
+
+    protected override void Start()
+    {
+        currentLevel = GeneralManager.generalManager!.currentLevel();
+        SetText(mainText, currentLevel.conversation.cloudText);
+        Show(currentLevel.conversation, leftProfile, leftText);
+        if (currentLevel.otherOption != null)
+        {
+            Show(currentLevel.otherOption.conversation, rightProfile, rightText);
+        }
+    }
+
+    /// <summary>The contact buttons: 0 the left contact, 1 the right one.</summary>
+    public void selectContact(int i)
+    {
+        // The first tap decides; a second one during the fade-out would change the stored choice
+        // under a screen that already shows the first.
+        if (isSelected)
+        {
+            return;
+        }
+
+        isSelected = true;
+        animator?.Play("FadeOut", 0f);
+        PlayerPrefs.SetInt(GeneralManager.LevelSelectedKey + PlayerPrefs.GetInt(GeneralManager.LevelKey), i);
+    }
+
+    /// <summary>An event at the end of "FadeOut".</summary>
+    public void animationFinished()
+    {
+        if (isSelected)
+        {
+            GeneralManager.generalManager?.LoadSelectedContactScene();
+        }
+    }
+
+    private void Show(Story.conversations contact, Image? profile, Label? name)
+    {
+        if (profile != null)
+        {
+            profile.sprite = pictures(contact.contactProfile);
+        }
+
+        SetText(name, contact.contactName);
+    }
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Vuvud.Platform.Animation;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Logging;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Services;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Flow;
+
+/// <summary>
+/// The one-time return reward: on the first launch it notes the date; the first time a player comes
+/// back (the second launch, more than 18 hours later, or reaching level 4) it shows the reward panel
+/// and pays the day's cash and diamonds at once. It sits in every story level scene, so the reward
+/// greets the player over the level they return to.
+/// </summary>
+public sealed class DailyReward : Component
+{
+    public const string EntranceTimeKey = "EntranceTime";
+    public const string RewardDayKey = "RewardDay";
+    public const string SecondEntranceRewardedKey = "SecondEntranceRewarded";
+    public const int LastRewardDay = 3;
+    public const double DueAfterHours = 18;
+    public const int DueAtLevel = 4;
+
+    public DateTime today;
+    public DateTime startDate;
+    public GameObject? rewardPanel;
+    public GameObject[] blackCovers = [];
+    public GameObject[] rewardDays = [];
+    public GameObject[] blackCoversDiamonds = [];
+    public GameObject[] rewardDaysDiamonds = [];
+    public int[] money = [];
+    public int[] diamonds = [];
+    public Label? cashText;
+    public Label? diamondText;
+
+    /// <summary>
+    /// Whether the first launch goes on to the current level from here. Scene data: a scene that is not
+    /// itself the level moves on; a story level scene is already where that load would go, and loading it
+    /// again would rebuild the level (and send a player who just chose a contact back to the choice).
+    /// </summary>
+    public bool firstLaunchLoadsLevel = true;
+
+    protected override bool WantsFrameCalls => false;
+
+    protected override void Start()
+    {
+        if (PlayerPrefs.GetInt(RewardDayKey) > LastRewardDay)
+        {
+            return;
+        }
+
+        today = World.Services.Find<IClock>()?.Now ?? default;
+        if (!PlayerPrefs.HasKey(EntranceTimeKey))
+        {
+            PlayerPrefs.SetString(EntranceTimeKey, EntranceDate.Write(today));
+            if (firstLaunchLoadsLevel)
+            {
+                GeneralManager.generalManager?.loadCorrectLevel();
+            }
+
+            return;
+        }
+
+        var stored = PlayerPrefs.GetString(EntranceTimeKey);
+        if (!EntranceDate.TryRead(stored, out startDate))
+        {
+            Log.Warning($"Return reward skipped: the stored entrance time '{stored}' is not a date.");
+            return;
+        }
+
+        if (!IsDue())
+        {
+            return;
+        }
+
+        PlayerPrefs.SetInt(SecondEntranceRewardedKey, 1);
+        Give(PlayerPrefs.GetInt(RewardDayKey));
+        PlayerPrefs.SetInt(RewardDayKey, PlayerPrefs.GetInt(RewardDayKey) + 1);
+        PlayerPrefs.SetString(EntranceTimeKey, EntranceDate.Write(today));
+    }
+
+    /// <summary>
+    /// Due once per install: at the second launch, more than 18 hours after the stored date (either way,
+    /// so a clock set back counts as well), or at level 4.
+    /// </summary>
+    private bool IsDue() =>
+        PlayerPrefs.GetInt(SecondEntranceRewardedKey) != 1
+        && ((today - startDate).Duration().TotalHours > DueAfterHours
+            || PlayerPrefs.GetInt(Entry.LaunchCountKey) == 2
+            || PlayerPrefs.GetInt(GeneralManager.LevelKey) == DueAtLevel);
+
+    private void Give(int day)
+    {
+        if (rewardPanel != null)
+        {
+            rewardPanel.SetActive(true);
+            rewardPanel.GetComponent<Animator>()?.Play("Show", 0f);
+        }
+
+        rewardDays[day].transform.localScale = new System.Numerics.Vector3(1.2f);
+        rewardDaysDiamonds[day].transform.localScale = new System.Numerics.Vector3(1.2f);
+        SetText(cashText, money[day]);
+        SetText(diamondText, diamonds[day]);
+        for (var i = 0; i <= day; i++)
+        {
+            blackCovers[i].SetActive(false);
+            blackCoversDiamonds[i].SetActive(false);
+        }
+
+        GeneralManager.generalManager?.UpdateMoney(money[day], true);
+        Dating.UIManager.UpdateDiamond(diamonds[day]);
+    }
+
+    private static void SetText(Label? label, int amount)
+    {
+        if (label != null)
+        {
+            label.Text = amount.ToString(CultureInfo.InvariantCulture) + "+";
+        }
+    }
+}

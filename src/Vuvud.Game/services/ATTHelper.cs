@@ -1,0 +1,12 @@
+namespace Vuvud.Game.Services;
+
+/// <summary>
+/// Holds the tracking-consent settings. Asking for consent, registering for attribution and passing the
+/// outcome to the social SDK are iOS matters this build does not do; only the settings are loaded.
+/// </summary>
+public static class ATTHelper
+{
+    public static ATTSettings? settings;
+
+    public static void Start(ATTSettings loaded) => settings = loaded;
+}

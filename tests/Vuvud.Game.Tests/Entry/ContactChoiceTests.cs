@@ -1,0 +1,67 @@
+using Vuvud.Game.Flow;
+using Vuvud.Game.Scenes;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Services;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Tests.Entry;
+
+/// <summary>The contact-choice screen of a level with two contacts.</summary>
+public class ContactChoiceTests
+{
+    private readonly EntryWorld game;
+
+    public ContactChoiceTests()
+    {
+        var levels = EntryWorld.Levels(1, _ => new Level
+        {
+            conversation = EntryWorld.Talk("Rocco", "A"),
+            otherOption = new Level { conversation = EntryWorld.Talk("Elio", "B", avatar: "avatar_elio") },
+        });
+        game = new EntryWorld(levels, new MemoryPreferenceStore(), new FixedClock(new DateTime(2026, 6, 1, 18, 0, 0))).Launch();
+    }
+
+    private ContactSelector Selector => game.World.FindObjectOfType<ContactSelector>()!;
+
+    private Button Card(string side) => game.World.Objects.First(o => o.name == side && o.GetComponent<Button>() != null).GetComponent<Button>()!;
+
+    [Fact]
+    public void The_screen_shows_both_contacts_and_the_days_question()
+    {
+        Assert.Equal(ContactSelectionScene.Name, game.Scene);
+        var s = Selector;
+        Assert.Equal(("Rocco", "Elio", "Pass the test"), (s.leftText!.Text, s.rightText!.Text, s.mainText!.Text));
+        Assert.Same(PictureLibrary.Get("avatar_rocco"), s.leftProfile!.sprite);
+        Assert.Same(PictureLibrary.Get("avatar_elio"), s.rightProfile!.sprite);
+    }
+
+    [Theory]
+    [InlineData("Left", 0, "Level_A")]
+    [InlineData("Right", 1, "Level_B")]
+    public void A_tap_stores_the_choice_and_opens_that_contacts_level_after_the_fade_out(string side, int stored, string scene)
+    {
+        game.Host.Tap(Card(side));
+        Assert.True(Selector.isSelected);
+        Assert.Equal(stored, PlayerPrefs.GetInt("LevelSelected1"));
+        Assert.Equal("FadeOut", Selector.animator!.currentStateName);
+
+        game.Host.RunFor(ContactSelectionScene.FadeOutSeconds - 0.1f);
+        Assert.Equal(ContactSelectionScene.Name, game.Scene);
+        Assert.True(game.Host.RunUntil(() => game.Scene == scene, 0.2f));
+        Assert.Equal(stored == 0 ? "Rocco" : "Elio", Vuvud.Game.Story.GameManager.gameManager!.currentConversation.contactName);
+    }
+
+    [Fact]
+    public void The_first_tap_decides_and_the_hint_goes_at_the_first_touch()
+    {
+        var hint = game.World.Find("Hint")!;
+        game.Host.Tap(new System.Numerics.Vector2(5f, 5f)); // on the sky, away from the cards
+        Assert.False(hint.IsAlive);
+        Assert.False(Selector.isSelected);
+
+        game.Host.Tap(Card("Right"));
+        game.Host.Tap(Card("Left"));
+        Assert.Equal(1, PlayerPrefs.GetInt("LevelSelected1"));
+        Assert.True(game.Host.RunUntil(() => game.Scene == "Level_B", 2f));
+    }
+}

@@ -1,0 +1,113 @@
+using Vuvud.Game.Content;
+using Vuvud.Game.Flow;
+using Vuvud.Game.Scenes;
+using Vuvud.Game.Story;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Hosting;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Services;
+using static Vuvud.Game.Tests.Script;
+
+namespace Vuvud.Game.Tests.Entry;
+
+/// <summary>
+/// The game started from its first scene on a stepped clock, over a small catalogue, with two scenes
+/// of its own: "RewardRoom" (a level's progression manager and the return-reward panel; the levels open
+/// it as their pre-scene) and "CoverRoom" (a story level's conversation, Vuvud and the cloud cover), which
+/// also stands in for any other scene named that the game does not have yet.
+/// </summary>
+internal sealed class EntryWorld
+{
+    public const string RewardRoom = "RewardRoom";
+    public const string CoverRoom = "CoverRoom";
+
+    public EntryWorld(LevelsData levels, IPreferenceStore store, FixedClock clock, params string[] extraScenes)
+        : this(levels, store, clock, false, extraScenes)
+    {
+    }
+
+    /// <summary>With <c>firstLaunchLoadsLevel</c> the reward room moves on to the level at a first launch, as a scene that is not the level would.</summary>
+    public EntryWorld(LevelsData levels, IPreferenceStore store, FixedClock clock, bool firstLaunchLoadsLevel, params string[] extraScenes)
+    {
+        Store = store;
+        Clock = clock;
+        var content = new GameContent(levels, new GameSettings(), Tests.Content.RepoRoot.ContentDir);
+        World = GameWorld.Create(content, store, clock, new RecordedServices());
+        Host = new HeadlessHost(World);
+        World.Scenes.Register(RewardRoom, _ =>
+        {
+            Manager(content);
+            DailyRewardPanel.Build().firstLaunchLoadsLevel = firstLaunchLoadsLevel;
+        });
+        World.Scenes.Register(CoverRoom, _ => Story(content));
+        foreach (var name in extraScenes.Where(n => !World.Scenes.Exists(n)))
+        {
+            World.Scenes.Register(name, _ => Story(content));
+        }
+
+        // Registered by the game once the screen is wired into its scene list.
+        if (!World.Scenes.Exists(ContactSelectionScene.Name))
+        {
+            World.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(content));
+        }
+    }
+
+    public IPreferenceStore Store { get; }
+    public FixedClock Clock { get; }
+    public World World { get; }
+    public HeadlessHost Host { get; }
+
+    public string Scene => World.Scenes.ActiveScene.name;
+
+    /// <summary>Runs the first frames of a launch: first scene, entry, the level's scene and its start.</summary>
+    public EntryWorld Launch()
+    {
+        Host.Step(6);
+        return this;
+    }
+
+    /// <summary>Loads a scene and runs its first frame.</summary>
+    public EntryWorld Open(string scene)
+    {
+        World.Scenes.LoadScene(scene);
+        Host.Step(2);
+        return this;
+    }
+
+    public static conversations Talk(string contact, string scene, string preScene = "", string avatar = "avatar_rocco")
+    {
+        var c = Conversation([Says("Hi, " + contact + " here", Good("Hi!"))]);
+        c.contactName = contact;
+        c.contactProfile = avatar;
+        c.scene = scene;
+        c.preScene = preScene;
+        return c;
+    }
+
+    public static LevelsData Levels(int count, Func<int, Level> level)
+    {
+        var data = new LevelsData();
+        for (var i = 1; i <= count; i++)
+        {
+            data.levels.Add(level(i));
+        }
+
+        return data;
+    }
+
+    private static void Manager(GameContent content)
+    {
+        var general = new GameObject("Managers").AddComponent<GeneralManager>();
+        general.levelsData = content.Levels;
+        general.ShowAd = false;
+    }
+
+    /// <summary>What the cover works with in a story level: the conversation, Vuvud, and the cover itself.</summary>
+    private static void Story(GameContent content)
+    {
+        Manager(content);
+        var game = new GameObject("Conversation").AddComponent<GameManager>();
+        new GameObject("Vuvud").AddComponent<VuvudAnimCtrl>();
+        game.cloudText = CloudCover.Build().DayLabel;
+    }
+}
