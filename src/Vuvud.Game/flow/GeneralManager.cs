@@ -180,12 +180,22 @@ public sealed class GeneralManager : Component
 
     private IEnumerator NextLevelSequence()
     {
+        if (Clouds.clouds.IsAlive())
+        {
+            Clouds.clouds!.FadeIn();
+        }
+
         yield return new WaitForSeconds(CoverSeconds);
         LoadNextLevel();
     }
 
     private IEnumerator RestartSequence()
     {
+        if (Clouds.clouds.IsAlive())
+        {
+            Clouds.clouds!.FadeIn();
+        }
+
         yield return new WaitForSeconds(CoverSeconds);
         World.Scenes.LoadScene(World.Scenes.ActiveScene.buildIndex);
     }

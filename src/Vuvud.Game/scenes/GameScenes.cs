@@ -15,7 +15,8 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name]),
+        KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
     };
@@ -24,6 +25,7 @@ public static class GameScenes
     {
         world.Scenes.Register(First, _ => BuildFirst(content));
         world.Scenes.Register(Entry, _ => BuildEntry(content));
+        world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
     }
 

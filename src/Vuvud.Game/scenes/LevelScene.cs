@@ -36,7 +36,8 @@ public static class LevelScene
         var root = canvas.transform;
 
         // Vuvud's room is 3D, behind the canvas; the canvas only lays the HUD and the chat over it.
-        var stage = HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
+        // The cloud cover opens the level and starts her intro.
+        HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
         var hud = Hud.Build(root, AdNetworkName);
         var menu = hud.Menu;
         menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
@@ -44,7 +45,8 @@ public static class LevelScene
         game.eventMeter = menu.eventMeter!.animator;
         Answers(chat, game, menu);
         LevelPanels.Build(menu);
-        stage.Controller.gameObject.AddComponent<LevelOpening>();
+        DailyRewardPanel.Build();
+        game.cloudText = CloudCover.Build().DayLabel;
     }
 
     /// <summary>

@@ -32,6 +32,11 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
+        if (AnswerPopUps())
+        {
+            return;
+        }
+
         var panel = MainMenu.mainMenu;
         var won = panel.IsAlive() && (panel!.FinishPanel?.activeInHierarchy ?? false);
         if (won || (panel.IsAlive() && (panel!.TryAgainPanel?.activeInHierarchy ?? false)))
@@ -89,6 +94,33 @@ public sealed class AutoplayBot(World world, int seed)
         var found = new List<Button>();
         under.GetComponentsInChildren(found);
         return found.Find(b => b.IsClickable);
+    }
+
+    /// <summary>
+    /// Deals with what stands before the chat as a player would: declines the rating prompt, claims
+    /// the return reward and picks a contact when the day offers two. True while it is busy with one.
+    /// </summary>
+    private bool AnswerPopUps()
+    {
+        if (Scenes.RatingPrompt.ratingPrompt is { } prompt && prompt.IsAlive && prompt.notNowButton.IsClickable)
+        {
+            prompt.notNowButton.Click();
+            return true;
+        }
+
+        if (world.FindObjectOfType<DailyRewardCashHandler>() is { } reward && (reward.dailyRewardPanel?.activeInHierarchy ?? false))
+        {
+            reward.showCashes();
+            return true;
+        }
+
+        if (world.FindObjectOfType<ContactSelector>() is { isSelected: false } choice)
+        {
+            choice.selectContact(random.Range(0, 2));
+            return true;
+        }
+
+        return false;
     }
 
     private static List<Button> Offered(AnswerButtons buttons)

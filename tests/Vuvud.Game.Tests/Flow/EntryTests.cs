@@ -54,7 +54,7 @@ public class EntryTests
 
         var (again, _) = Launch(store);
         Assert.Equal("Level_2", again.World.Scenes.ActiveScene.name);
-        Assert.Equal(money, store.GetInt("Money"));
+        Assert.Equal(money + Game.Scenes.DailyRewardPanel.Money[0], store.GetInt("Money")); // the return reward of the second launch
         Assert.Equal(2, store.GetInt("EnteranceNumber"));
     }
 }

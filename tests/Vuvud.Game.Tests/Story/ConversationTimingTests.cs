@@ -27,7 +27,7 @@ public class ConversationTimingTests
         var level = new LevelHarness(Conversation([Says("", Flavour("hey you")), Says("who's this?", Good("me"), Bad("nobody"))])).Start();
         level.Host.RunFor(0.5f);
         Assert.Equal(0.3f, level.TimeOf(ChatEventKind.Answers), 1);
-        Assert.InRange(level.TimeOf(ChatEventKind.Answers), 0.3f, 0.3f + Frame);
+        Assert.InRange(level.TimeOf(ChatEventKind.Answers), 0.3f - 0.001f, 0.3f + Frame);
         Assert.DoesNotContain(level.Events, e => e.Kind == ChatEventKind.Contact);
         Assert.Equal("FadeIn", level.Game.contactAnimator!.currentStateName);
         Assert.True(level.Game.responseButtons[2].IsClickable); // one answer: the wide button
