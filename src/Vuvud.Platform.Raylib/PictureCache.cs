@@ -17,12 +17,6 @@ internal sealed class PictureCache : IDisposable
     private const int SizeStep = 16;
     private const int MaxSize = 1024;
 
-    // GL's blend factors, for drawing into a texture that keeps premultiplied colour.
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     private readonly Dictionary<(Picture Picture, int W, int H), Entry> entries = [];
     private readonly List<DrawItem> shapes = new(256);
     private readonly List<(Picture, int, int)> evict = [];
@@ -40,7 +34,8 @@ internal sealed class PictureCache : IDisposable
         }
     }
 
-    public void Draw(in DrawItem d, ShapePainter painter)
+    /// <summary>Draws a kept picture; <paramref name="intoOverlay"/> when the 2D layer is being recorded into a texture.</summary>
+    public void Draw(in DrawItem d, ShapePainter painter, bool intoOverlay)
     {
         if (d.Picture == null || d.W <= 0f || d.H <= 0f)
         {
@@ -60,6 +55,10 @@ internal sealed class PictureCache : IDisposable
             0f,
             new Raylib_cs.Color(a, a, a, a));
         Rl.EndBlendMode();
+        if (intoOverlay)
+        {
+            OverlayCache.BlendIntoTexture();
+        }
     }
 
     public void Dispose()
@@ -96,8 +95,7 @@ internal sealed class PictureCache : IDisposable
 
         // Colour blends as usual, opacity adds up: the texture ends up premultiplied, so its soft
         // edges stay light when it is drawn over the chat.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Rl.BeginBlendMode(BlendMode.CustomSeparate);
+        OverlayCache.BlendIntoTexture();
         shapes.Clear();
         picture.Emit(shapes, 0f, 0f, w, h, 1f);
         foreach (var s in shapes)

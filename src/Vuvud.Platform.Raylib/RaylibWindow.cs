@@ -28,6 +28,7 @@ public sealed class RaylibWindow : IWindowBackend
     private readonly ClipStack clips = new();
     private readonly FrameCache cache = new();
     private readonly PictureCache pictures = new();
+    private readonly OverlayCache overlay = new();
     private ShapePainter? shapes;
     private MeshPainter? meshes;
     private bool framePresented;
@@ -121,6 +122,7 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(frame, shapes);
         }
 
+        RecordOverlay(frame, width, height);
         Rl.BeginDrawing();
         if (cache.Shows(frame))
         {
@@ -153,6 +155,7 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(cache.Last, shapes);
         }
 
+        RecordOverlay(cache.Last, width, height);
         Draw(cache.Last, width, height);
         var image = cache.Capture();
         try
@@ -185,6 +188,7 @@ public sealed class RaylibWindow : IWindowBackend
 
         fonts.Dispose();
         pictures.Dispose();
+        overlay.Dispose();
         meshes?.Dispose();
         cache.Dispose();
         shapes = null;
@@ -209,6 +213,44 @@ public sealed class RaylibWindow : IWindowBackend
             meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
         }
 
+        if (UsesOverlay(framebufferWidth, framebufferHeight))
+        {
+            overlay.Show();
+        }
+        else
+        {
+            DrawItems(frame, intoOverlay: false);
+        }
+    }
+
+    /// <summary>
+    /// The 2D layer goes through the kept texture when the window's pixels are its coordinates (on a
+    /// display that scales pixels the layer is drawn straight, at full sharpness).
+    /// </summary>
+    private static bool UsesOverlay(int framebufferWidth, int framebufferHeight) =>
+        framebufferWidth == Rl.GetScreenWidth() && framebufferHeight == Rl.GetScreenHeight();
+
+    private void RecordOverlay(RenderFrame frame, int width, int height)
+    {
+        if (shapes == null || !UsesOverlay(width, height))
+        {
+            return;
+        }
+
+        overlay.Fit(width, height);
+        if (overlay.Holds(frame.Items))
+        {
+            return;
+        }
+
+        overlay.BeginRecording();
+        DrawItems(frame, intoOverlay: true);
+        overlay.EndRecording(frame.Items);
+    }
+
+    private void DrawItems(RenderFrame frame, bool intoOverlay)
+    {
+        var shapes = this.shapes ?? throw new InvalidOperationException("Open the window before drawing.");
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.Items))
         {
             switch (item.Op)
@@ -232,7 +274,7 @@ public sealed class RaylibWindow : IWindowBackend
                     fonts.Draw(item);
                     break;
                 case DrawOp.Picture:
-                    pictures.Draw(item, shapes);
+                    pictures.Draw(item, shapes, intoOverlay);
                     break;
                 case DrawOp.ClipBegin:
                     clips.Push(item);
