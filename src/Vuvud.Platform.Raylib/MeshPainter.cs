@@ -26,6 +26,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly bool[] twoSided = new bool[Kinds];
     private readonly int lightLocation;
     private readonly int ambientLocation;
+    private readonly BackdropCache backdrop = new();
     private Material material;
 
     public MeshPainter()
@@ -54,7 +55,11 @@ internal sealed unsafe class MeshPainter : IDisposable
         ambientLocation = Rl.GetShaderLocation(shader, FlatShader.Ambient);
     }
 
-    /// <summary>Draws one camera's meshes, Meshes[first..end), into its area of the window.</summary>
+    /// <summary>
+    /// Draws one camera's meshes, Meshes[first..end), into its area of the window. The backdrop
+    /// meshes (first in the range) come from a kept picture while they and the camera hold still;
+    /// the others are drawn over them each frame.
+    /// </summary>
     public void Draw(in CameraView view, List<MeshItem> items, int first, int end, float pixelScale, int framebufferWidth, int framebufferHeight)
     {
         if (view.W <= 0f || view.H <= 0f)
@@ -62,17 +67,45 @@ internal sealed unsafe class MeshPainter : IDisposable
             return;
         }
 
+        var x = (int)MathF.Round(view.X * pixelScale);
+        var w = (int)MathF.Round(view.W * pixelScale);
+        var h = (int)MathF.Round(view.H * pixelScale);
+        var y = framebufferHeight - (int)MathF.Round(view.Y * pixelScale) - h;
+        var split = first;
+        while (split < end && items[split].Backdrop)
+        {
+            split++;
+        }
+
+        if (split > first && w > 0 && h > 0)
+        {
+            if (!backdrop.Holds(view, items, first, split, w, h))
+            {
+                backdrop.BeginRecording(w, h);
+                DrawMeshes(view, items, first, split, 0, 0, w, h);
+                backdrop.EndRecording(view, items, first, split);
+            }
+
+            backdrop.Show(view.X, view.Y, view.W, view.H);
+        }
+
+        if (split < end)
+        {
+            DrawMeshes(view, items, split, end, x, y, w, h);
+        }
+
+        Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
+    }
+
+    private void DrawMeshes(in CameraView view, List<MeshItem> items, int first, int end, int x, int y, int w, int h)
+    {
         var up = view.Up.LengthSquared() > 0f ? view.Up : Vector3.UnitY;
         var camera = new Camera3D(
             view.Position, view.Target, up, view.FieldOfView,
             view.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
         Rl.BeginMode3D(camera);
 
-        // BeginMode3D shapes the projection for the whole window; the camera fills only its own area.
-        var x = (int)MathF.Round(view.X * pixelScale);
-        var w = (int)MathF.Round(view.W * pixelScale);
-        var h = (int)MathF.Round(view.H * pixelScale);
-        var y = framebufferHeight - (int)MathF.Round(view.Y * pixelScale) - h;
+        // BeginMode3D shapes the projection for the whole target; the camera fills only its own area.
         Rlgl.Viewport(x, y, w, h);
         var aspect = view.W / view.H;
         Rlgl.SetMatrixProjection(view.Orthographic
@@ -104,11 +137,11 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
 
         Rl.EndMode3D();
-        Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
     }
 
     public void Dispose()
     {
+        backdrop.Dispose();
         foreach (var m in meshes)
         {
             Rl.UnloadMesh(m);

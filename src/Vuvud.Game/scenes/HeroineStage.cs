@@ -50,7 +50,16 @@ public static class HeroineStage
     public static HeroineStageParts Build(IReadOnlyCollection<string> sceneNames)
     {
         var stage = new GameObject("HeroineStage");
-        VuvudRoom.Build(stage.transform);
+        var room = VuvudRoom.Build(stage.transform);
+
+        // The room holds still behind her: the window keeps its picture and redraws only her.
+        var furniture = new List<MeshRenderer>();
+        room.GetComponentsInChildren(furniture);
+        foreach (var piece in furniture)
+        {
+            piece.backdrop = true;
+        }
+
         var camera = StageCamera(stage.transform);
 
         var vuvud = VuvudModel.Build("Vuvud", stage.transform);

@@ -22,7 +22,10 @@ public struct MeshItem : IEquatable<MeshItem>
     public Matrix4x4 Model;
     public Color Color;
 
-    public readonly bool Equals(MeshItem o) => Mesh == o.Mesh && Model == o.Model && Color == o.Color;
+    /// <summary>Part of the backdrop: drawn behind every other mesh of its camera (see MeshRenderer.backdrop).</summary>
+    public bool Backdrop;
+
+    public readonly bool Equals(MeshItem o) => Mesh == o.Mesh && Model == o.Model && Color == o.Color && Backdrop == o.Backdrop;
 
     public override readonly bool Equals(object? obj) => obj is MeshItem m && Equals(m);
 

@@ -52,14 +52,10 @@ public sealed class SceneRenderer
                 LightDirection = cam.lightDirection,
                 Ambient = cam.ambient,
             });
+            // The backdrop comes first; the window draws the rest over it.
             frame.MeshStart.Add(frame.Meshes.Count);
-            foreach (var m in meshes)
-            {
-                if (m.isActiveAndEnabled)
-                {
-                    frame.Meshes.Add(new MeshItem { Mesh = m.mesh, Model = m.transform.localToWorldMatrix, Color = m.color });
-                }
-            }
+            AddMeshes(frame, backdrop: true);
+            AddMeshes(frame, backdrop: false);
 
             // Particles come after the solid meshes, turned to face this camera.
             foreach (var p in particles)
@@ -68,6 +64,17 @@ public sealed class SceneRenderer
                 {
                     p.Draw(frame.Meshes, t.rotation);
                 }
+            }
+        }
+    }
+
+    private void AddMeshes(RenderFrame frame, bool backdrop)
+    {
+        foreach (var m in meshes)
+        {
+            if (m.backdrop == backdrop && m.isActiveAndEnabled)
+            {
+                frame.Meshes.Add(new MeshItem { Mesh = m.mesh, Model = m.transform.localToWorldMatrix, Color = m.color, Backdrop = backdrop });
             }
         }
     }
