@@ -24,7 +24,10 @@ public static class GameWorld
         IAudioDevice? audio = null,
         int seed = 1,
         LocalNotificationService? notifications = null,
-        LocalReviewService? review = null)
+        LocalReviewService? review = null,
+        EventLog? events = null,
+        IRemoteConfigService? remoteConfig = null,
+        LocalAdMediationService? ads = null)
     {
         LoadFonts(content.Directory);
         var world = new World(seed);
@@ -44,6 +47,20 @@ public static class GameWorld
         {
             world.Services.Set<INotificationService>(notifications);
             world.Services.Set(notifications);
+        }
+
+        world.Services.Set(remoteConfig ?? new LocalRemoteConfigService(RemoteConfigSettings.Offline, clock));
+        if (ads != null)
+        {
+            world.Services.Set<IAdMediationService>(ads);
+            world.Services.Set(ads);
+        }
+
+        if (events != null)
+        {
+            world.Services.Set<IAnalyticsService>(new LocalAnalyticsService(events));
+            world.Services.Set<INamedEventsService>(new LocalNamedEventsService(events));
+            world.Services.Set<IAttributionService>(new LocalAttributionService(events));
         }
 
         if (review != null)

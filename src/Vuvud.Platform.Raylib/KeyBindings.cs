@@ -24,6 +24,7 @@ internal static class KeyBindings
         (KeyboardKey.Three, Key.Three),
         (KeyboardKey.Kp3, Key.Three),
         (KeyboardKey.F1, Key.F1),
+        (KeyboardKey.F2, Key.F2),
         (KeyboardKey.F11, Key.F11),
         (KeyboardKey.F12, Key.F12),
         (KeyboardKey.Backspace, Key.Backspace),

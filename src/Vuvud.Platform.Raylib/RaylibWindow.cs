@@ -92,6 +92,14 @@ public sealed class RaylibWindow : IWindowBackend
             input.MovePointer(mouse);
         }
 
+        for (var c = Rl.GetCharPressed(); c > 0; c = Rl.GetCharPressed())
+        {
+            if (c <= char.MaxValue)
+            {
+                input.TypeCharacter((char)c);
+            }
+        }
+
         foreach (var (native, key) in KeyBindings.All)
         {
             if (Rl.IsKeyPressed(native))
@@ -143,7 +151,7 @@ public sealed class RaylibWindow : IWindowBackend
         }
     }
 
-    public void TakeScreenshot(string path)
+    public void TakeScreenshot(string path, int scale = 1)
     {
         // The shown buffer cannot be read back, so the last frame is drawn again into the hidden one;
         // that buffer is cleared before the next frame is drawn into it anyway.
@@ -161,6 +169,11 @@ public sealed class RaylibWindow : IWindowBackend
         try
         {
             Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            if (scale > 1)
+            {
+                Rl.ImageResize(ref image, image.Width * scale, image.Height * scale);
+            }
+
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder != null)
             {

@@ -41,7 +41,8 @@ public static class AutoplayCommand
             return 1;
         }
 
-        var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed);
+        using var events = EventLog.Open(save.Directory, clock);
+        var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed, events: events, ads: PlayCommand.LocalAds(options, save.Directory, options.Seed));
         var host = new HeadlessHost(world);
         var bot = new AutoplayBot(world, options.Seed);
         bot.LevelEnded += (level, won, money) =>

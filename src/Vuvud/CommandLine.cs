@@ -16,7 +16,9 @@ public static class CommandLine
           vuvud --headless --autoplay N [--seed S]   let a bot play N levels from the save, without a window
           vuvud notifications [--data-dir DIR]       list the scheduled reminders: channel, due time, title, text
         Tester options: --screenshot FILE --after SECONDS (save a picture of the window, then quit),
-          --bot [SEED] (a bot plays in the window),
+          --bot [SEED] (a bot plays in the window), --tester (tester tools: F1 panel, F2 screenshot),
+          --ads fill|fail|none (adverts load and show, fail to show, or never load),
+          --remote-config FILE (serve the ad pacing from FILE instead of remote-config.json in the data folder),
           --frames N, --fps N, --uncapped, --bench-level [--static] (benchmarks: print frame timings)
         """;
 

@@ -20,6 +20,9 @@ public sealed class Options
     public int? BotSeed { get; private set; }
     public bool BenchLevel { get; private set; }
     public bool Static { get; private set; }
+    public string? RemoteConfig { get; private set; }
+    public bool Tester { get; private set; }
+    public Platform.Services.AdFill? Ads { get; private set; }
 
     public static Options Parse(string[] args)
     {
@@ -99,6 +102,15 @@ public sealed class Options
                     break;
                 case "--bench-level":
                     o.BenchLevel = true;
+                    break;
+                case "--ads":
+                    o.Ads = Platform.Services.LocalAdSettings.ParseFill(Next()) ?? throw new UsageException("--ads needs fill, fail or none.");
+                    break;
+                case "--tester":
+                    o.Tester = true;
+                    break;
+                case "--remote-config":
+                    o.RemoteConfig = Next();
                     break;
                 case "--static":
                     o.Static = true;

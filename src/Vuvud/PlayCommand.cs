@@ -42,13 +42,15 @@ public static class PlayCommand
         var services = new RecordedServices();
         var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
         var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
+        using var events = EventLog.Open(save.Directory, clock);
+        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem);
         World world;
         var failed = false;
         try
         {
             PresentLoading(window);
             var content = GameContentLoader.Load(contentDir);
-            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, notifications, review);
+            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, notifications, review, events, remoteConfig, LocalAds(options, save.Directory, Environment.TickCount));
         }
         catch (ContentException e)
         {
@@ -62,7 +64,12 @@ public static class PlayCommand
             ContentErrorScene.Register(world, [.. e.Errors.Select(x => x.ToString())]);
         }
 
-        var recovery = string.Join(" ", new[] { save.RecoveryMessage, notificationsRecovery, reviewRecovery }.OfType<string>());
+        if (options.Tester)
+        {
+            world.Services.Set(new DebugPanelOptions(save.Directory));
+        }
+
+        var recovery = string.Join(" ", new[] { save.RecoveryMessage, notificationsRecovery, reviewRecovery, remoteConfigProblem }.OfType<string>());
         if (recovery.Length > 0)
         {
             world.MakeCurrent();
@@ -116,6 +123,18 @@ public static class PlayCommand
         }
 
         return failed ? 1 : 0;
+    }
+
+    /// <summary>The local advert network, filled as the data folder's ads.json and --ads say.</summary>
+    public static LocalAdMediationService LocalAds(Options options, string dataDir, int seed)
+    {
+        var settings = LocalAdSettings.Load(dataDir, out var problem);
+        if (problem != null)
+        {
+            Log.Warning(problem);
+        }
+
+        return new LocalAdMediationService(options.Ads is { } fill ? settings.WithFill(fill) : settings, seed);
     }
 
     private static void PresentLoading(RaylibWindow window)

@@ -27,7 +27,7 @@ internal sealed class LevelHarness
             levels.levels.Add(new Level { conversation = conversation });
         }
 
-        var content = new GameContent(levels, new GameSettings(), Tests.Content.RepoRoot.ContentDir);
+        var content = new GameContent(levels, GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
         World = GameWorld.Create(content, Store, new FixedClock(new DateTime(2026, 3, 1, 9, 0, 0)), Services);
         Host = new HeadlessHost(World);
         Host.AfterStep += Watch;

@@ -25,6 +25,8 @@ public static class ContactSelectionScene
         var managers = new GameObject("Managers");
         var general = managers.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
+        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
+        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
         general.ShowAd = false; // the chosen level's own start asks for the interstitial
         managers.AddComponent<SceneSwitch>();
 

@@ -37,7 +37,15 @@ public static class GameScenes
 
         var go = new GameObject("AbsoluteEntry");
         go.AddComponent<AbsoluteEntry>();
-        new GameObject("AdManager").AddComponent<AdManager>();
+        var ads = new GameObject("AdManager").AddComponent<AdManager>();
+        ads.AppKey = content.Settings.AdAppKey;
+        ads.mediationName = content.Settings.AdNetworkName;
+        ads.firstInterstitialToken = content.Settings.AttributionFirstInterstitial;
+        ads.secondInterstitialToken = content.Settings.AttributionSecondInterstitial;
+        new GameObject("AdRevenueListener").AddComponent<AdRevenueListener>();
+        AdOverlay.Create();
+        RemoteConfigLabels.Create();
+        DebugPanel.CreateTools(content);
         Music.Create();
     }
 
@@ -46,6 +54,8 @@ public static class GameScenes
         var go = new GameObject("Entry");
         var general = go.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
+        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
+        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
         general.ShowAd = false;
         go.AddComponent<Flow.Entry>();
     }

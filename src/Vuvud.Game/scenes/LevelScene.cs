@@ -20,14 +20,18 @@ public static class LevelScene
     public const float ChatUnit = 1100f;
 
     /// <summary>Canvas height of the chat's spawn line (the bottom of the newest bubble).</summary>
-    public const float SpawnY = 345f;
+    public const float SpawnY = ChatBottom + 321f;
+
+    /// <summary>The chat card stands on the advert banner's strip, so the banner never covers the answers.</summary>
+    public const float ChatBottom = AdOverlay.BannerHeight + 14f;
+
+    /// <summary>The chat card's height: up to the room, whatever the banner takes below.</summary>
+    public const float ChatHeight = 1184f - ChatBottom;
 
     /// <summary>Room for the text of a left or right answer button, and of the wide one.</summary>
     public const float PairLabelWidth = 480f - 72f;
     public const float WideLabelWidth = 984f - 72f;
 
-    /// <summary>The ad network named in the HUD's ad events.</summary>
-    public const string AdNetworkName = "LocalAds";
 
     public static void Build(GameContent content)
     {
@@ -38,7 +42,7 @@ public static class LevelScene
         // Vuvud's room is 3D, behind the canvas; the canvas only lays the HUD and the chat over it.
         // The cloud cover opens the level and starts her intro.
         HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
-        var hud = Hud.Build(root, AdNetworkName);
+        var hud = Hud.Build(root, content.Settings.AdNetworkName);
         var menu = hud.Menu;
         menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
         var chat = ChatCard(root, hud.Love, out var game);
@@ -49,6 +53,7 @@ public static class LevelScene
         SettingsPanel.GearButton(root, Ui.Top, new Vector2(-440f, -200f), settings);
         DailyRewardPanel.Build();
         game.cloudText = CloudCover.Build().DayLabel;
+        ShortMessageToast.Build();
     }
 
     /// <summary>
@@ -82,7 +87,7 @@ public static class LevelScene
 
     private static Transform ChatCard(Transform root, Hud.LoveParts love, out GameManager game)
     {
-        var card = Ui.Node("Chat", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, 24f), new Vector2(1032f, 1160f));
+        var card = Ui.Node("Chat", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, ChatBottom), new Vector2(1032f, ChatHeight));
         Ui.Card(card, Theme.Card, 56f, null, 8f);
 
         var managers = new GameObject("Conversation");
@@ -121,7 +126,8 @@ public static class LevelScene
         game.valueIndicatorSprite = dot;
 
         // The chat: bubbles live in chat units under a scaled space and are clipped to the mask's area.
-        var maskArea = Ui.Node("MessageMask", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY - 15f), new Vector2(1032f, 690f));
+        // The chat shows from just below the spawn line up to the header's rule.
+        var maskArea = Ui.Node("MessageMask", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY - 15f), new Vector2(1032f, ChatBottom + ChatHeight - 130f - (SpawnY - 15f)));
         var mask = maskArea.AddComponent<MessageMask>();
         mask.pos = new Vector3(0f, SpawnY - 15f, 0f);
         mask.scale = new Vector3(1f, 1f, 1f);

@@ -1,7 +1,9 @@
 using Vuvud.Game.Flow;
+using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Services;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Services;
@@ -9,7 +11,9 @@ namespace Vuvud.Game.Services;
 /// <summary>
 /// A player for soak runs: it answers at random (seeded) a moment after the answers appear, turns
 /// down the finish panel's offer ("No thanks", or next once a reward has been multiplied) after a
-/// win and presses try again after a loss, and reports each level's end.
+/// win and presses try again after a loss, and reports each level's end. An advert it meets it treats
+/// as a player does: it waits for the interstitial's close button and closes it, and watches a
+/// rewarded video to its end before closing it (it never asks for one itself).
 /// </summary>
 public sealed class AutoplayBot(World world, int seed)
 {
@@ -19,10 +23,14 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>How long it looks at the end-of-level panel before pressing its button.</summary>
     public const float PanelSeconds = 1.5f;
 
+    /// <summary>How long it takes to find an ad's close button once it is there, in real seconds.</summary>
+    public const float CloseSeconds = 0.5f;
+
     private readonly WorldRandom random = new(seed);
     private double answersSeenAt = -1;
     private MainMenu? reportedPanel;
     private double panelSeenAt;
+    private double closeSeenAt = -1;
 
     /// <summary>Raised once per finished level: its number, whether it was won, and the money after it.</summary>
     public event Action<int, bool, int>? LevelEnded;
@@ -32,7 +40,7 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
-        if (AnswerPopUps())
+        if (WatchAd() || AnswerPopUps())
         {
             return;
         }
@@ -84,6 +92,36 @@ public sealed class AutoplayBot(World world, int seed)
         }
     }
 
+    /// <summary>True while an ad covers the screen: closes it once it may be closed (a video once it has paid).</summary>
+    private bool WatchAd()
+    {
+        if (AdOverlay.adOverlay is not { IsAlive: true } overlay || !(overlay.interstitial.activeInHierarchy || overlay.video.activeInHierarchy))
+        {
+            closeSeenAt = -1;
+            return false;
+        }
+
+        var close = overlay.interstitial.activeInHierarchy ? overlay.interstitialClose : overlay.videoClose;
+        var watched = overlay.interstitial.activeInHierarchy || world.Services.Find<LocalAdMediationService>()?.Showing is { Finished: true };
+        if (!close.IsClickable || !watched)
+        {
+            return true;
+        }
+
+        // Game time stands still under an ad; the bot's own pause is on the real clock.
+        if (closeSeenAt < 0)
+        {
+            closeSeenAt = world.Time.unscaledTime;
+        }
+        else if (world.Time.unscaledTime - closeSeenAt >= CloseSeconds)
+        {
+            closeSeenAt = -1;
+            close.Click();
+        }
+
+        return true;
+    }
+
     private static Button? FirstClickable(GameObject? under)
     {
         if (under == null)
@@ -102,7 +140,7 @@ public sealed class AutoplayBot(World world, int seed)
     /// </summary>
     private bool AnswerPopUps()
     {
-        if (Scenes.RatingPrompt.ratingPrompt is { } prompt && prompt.IsAlive && prompt.notNowButton.IsClickable)
+        if (RatingPrompt.ratingPrompt is { } prompt && prompt.IsAlive && prompt.notNowButton.IsClickable)
         {
             prompt.notNowButton.Click();
             return true;

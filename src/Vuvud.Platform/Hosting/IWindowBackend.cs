@@ -31,8 +31,8 @@ public interface IWindowBackend : IDisposable
     /// <summary>Draws the frame and shows it; a frame equal to the previous one may be shown from a cache.</summary>
     void Present(RenderFrame frame);
 
-    /// <summary>Saves what the window shows now as a PNG file.</summary>
-    void TakeScreenshot(string path);
+    /// <summary>Saves what the window shows now as a PNG file, <paramref name="scale"/> times the window's size.</summary>
+    void TakeScreenshot(string path, int scale = 1);
 
     IAudioDevice Audio { get; }
 }

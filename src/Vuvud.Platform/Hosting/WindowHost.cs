@@ -1,4 +1,5 @@
 using Vuvud.Platform.Core;
+using Vuvud.Platform.Logging;
 using Vuvud.Platform.Rendering;
 
 namespace Vuvud.Platform.Hosting;
@@ -7,6 +8,7 @@ namespace Vuvud.Platform.Hosting;
 public sealed class WindowHost(World world, IWindowBackend window)
 {
     private readonly RenderFrame frame = new();
+    private readonly ScreenshotRequests screenshots = Screenshots(world);
     private int appliedFrameRate = -1;
 
     /// <summary>A frame rate that wins over the one the game asks for (benchmarks, testers); 0 is uncapped.</summary>
@@ -42,10 +44,36 @@ public sealed class WindowHost(World world, IWindowBackend window)
             world.Tick(window.FrameSeconds);
             world.Render(frame);
             window.Present(frame);
+            SaveScreenshots();
             FramePresented?.Invoke(n);
             if (until?.Invoke() == true)
             {
                 return;
+            }
+        }
+    }
+
+    /// <summary>The world's screenshot requests; a world running in a window always has them.</summary>
+    private static ScreenshotRequests Screenshots(World world)
+    {
+        var requests = world.Services.Find<ScreenshotRequests>() ?? new ScreenshotRequests();
+        world.Services.Set(requests);
+        return requests;
+    }
+
+    private void SaveScreenshots()
+    {
+        while (screenshots.TryTake(out var path, out var scale))
+        {
+            // A tester's screenshot that cannot be written must not end the game.
+            try
+            {
+                window.TakeScreenshot(path, scale);
+                Log.Info($"Screenshot saved to {path}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Screenshot not saved: {e.Message}");
             }
         }
     }

@@ -15,6 +15,7 @@ public enum Key
     Two,
     Three,
     F1,
+    F2,
     F11,
     F12,
     Backspace,

@@ -18,22 +18,46 @@ public sealed class RecordedServices :
 
     public bool KeepScreenOn { get; set; }
 
+    public void Init(string appKey, params AdFormat[] adUnits) => Record("ads", $"init {string.Join(" ", adUnits)}");
+
+    public void LoadInterstitial() => Record("ads", "interstitial load");
+
+    /// <summary>Recorded only: no ad is shown, so none of the ad events ever comes.</summary>
     public void ShowInterstitial(string placement) => Record("ads", $"interstitial {placement}");
 
-    public void ShowBanner() => Record("ads", "banner show");
+    public void LoadBanner() => Record("ads", "banner load");
+
+    public void DisplayBanner() => Record("ads", "banner show");
 
     public void HideBanner() => Record("ads", "banner hide");
 
-    /// <summary>Recorded only: no video is shown, so none of the rewarded-video events ever comes.</summary>
     public void ShowRewardedVideo() => Record("ads", "rewarded video");
+
+    public event Action? InterstitialLoaded { add { } remove { } }
+
+    public event Action<AdError>? InterstitialLoadFailed { add { } remove { } }
+
+    public event Action? InterstitialOpened { add { } remove { } }
+
+    public event Action? InterstitialClosed { add { } remove { } }
+
+    public event Action<AdError>? InterstitialShowFailed { add { } remove { } }
 
     public event Action? RewardedVideoOpened { add { } remove { } }
 
-    public event Action? RewardedVideoRewarded { add { } remove { } }
+    public event Action<AdPlacement>? RewardedVideoRewarded { add { } remove { } }
 
     public event Action? RewardedVideoClosed { add { } remove { } }
 
-    public event Action? RewardedVideoShowFailed { add { } remove { } }
+    public event Action<AdError>? RewardedVideoShowFailed { add { } remove { } }
+
+    public event Action? BannerLoaded { add { } remove { } }
+
+    public event Action<AdError>? BannerLoadFailed { add { } remove { } }
+
+    public event Action<AdImpression?>? ImpressionDataReady { add { } remove { } }
+
+    public event Action<AdImpression?>? ImpressionSucceeded { add { } remove { } }
 
     public void Initialize() => Record("analytics", "initialize");
 
@@ -45,7 +69,13 @@ public sealed class RecordedServices :
 
     public void LogEvent(string name) => Record("events", name);
 
+    public void LogAdImpression(string adPlatform, string adSource, string adFormat, string adUnitName, string currency, double value) =>
+        Record("events", $"ad_impression {adPlatform} {adSource} {adFormat} {adUnitName} {value.ToString(CultureInfo.InvariantCulture)} {currency}");
+
     public void TrackEvent(string token) => Record("attribution", $"event {token}");
+
+    public void TrackAdRevenue(AdRevenueReport report) =>
+        Record("attribution", $"ad revenue {report.Source} {report.Revenue.ToString(CultureInfo.InvariantCulture)} {report.Currency} {report.AdRevenueNetwork} {report.AdRevenueUnit} {report.AdRevenuePlacement}");
 
     public void CancelAll() => Record("notifications", "cancel all");
 

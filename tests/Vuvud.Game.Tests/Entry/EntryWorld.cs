@@ -31,7 +31,7 @@ internal sealed class EntryWorld
     {
         Store = store;
         Clock = clock;
-        var content = new GameContent(levels, new GameSettings(), Tests.Content.RepoRoot.ContentDir);
+        var content = new GameContent(levels, GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
         World = GameWorld.Create(content, store, clock, new RecordedServices());
         Host = new HeadlessHost(World);
         World.Scenes.Register(RewardRoom, _ =>

@@ -1,0 +1,155 @@
+using System.Globalization;
+using Vuvud.Game.Dating;
+using Vuvud.Game.Flow;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Services;
+
+/// <summary>
+/// The testers' panel: jump to a level, empty or fill the purse, wipe the save, change the game speed,
+/// open the second mini-game and show the remote configuration's status lines. Each button says what it did on the panel's message line.
+/// </summary>
+public sealed class DebugMode : Component
+{
+    public const string NewEventScene = "MiniGame2";
+    public const int RichMoney = 5000;
+    public const int RichDiamonds = 900;
+
+    public InputField? levelInputField;
+
+    /// <summary>Where the panel tells the tester what happened, or why nothing did.</summary>
+    public Label? messageText;
+    public Label? speedText;
+
+    /// <summary>The number of levels in the catalogue: the highest level the input accepts.</summary>
+    public int levelCount;
+
+    /// <summary>Called after a level was chosen, so the panel can get out of the way.</summary>
+    public Action? levelChosen;
+
+    protected override bool WantsFrameCalls => false;
+
+    protected override void OnEnable()
+    {
+        if (levelInputField != null)
+        {
+            levelInputField.Text = PlayerPrefs.GetInt(GeneralManager.LevelKey).ToString(CultureInfo.InvariantCulture);
+            levelInputField.ActivateInputField();
+        }
+
+        ShowSpeed();
+        Say("");
+    }
+
+    public void DeleteSaves()
+    {
+        PlayerPrefs.DeleteAll();
+        PlayerPrefs.SetInt(GeneralManager.LevelKey, 1);
+        SetPurse(0);
+        Say("Every save is deleted; the level is 1.");
+    }
+
+    public void RichMe()
+    {
+        PlayerPrefs.SetInt(GeneralManager.MoneyKey, RichMoney);
+        PlayerPrefs.SetInt(UIManager.DiamondsKey, RichDiamonds);
+        SetPurse(RichMoney);
+        Say("Cash 5000, diamonds 900.");
+    }
+
+    public void NoMoney()
+    {
+        PlayerPrefs.SetInt(GeneralManager.MoneyKey, 0);
+        SetPurse(0);
+        Say("Cash 0.");
+    }
+
+    public void ChangeGameSPeed(int speed)
+    {
+        Time.timeScale = speed;
+        ShowSpeed();
+    }
+
+    public void OK()
+    {
+        var typed = levelInputField?.Text ?? "";
+        if (!TryReadLevel(typed, levelCount, out var level))
+        {
+            Say($"Type a whole number from 1 to {levelCount}.");
+            return;
+        }
+
+        PlayerPrefs.SetInt(GeneralManager.LevelKey, level);
+        if (!GeneralManager.generalManager.IsAlive())
+        {
+            // Scenes without a progression manager (mini-games, the first scenes) cannot route; the
+            // stored level opens with the next level scene.
+            Say($"Level {level} is saved; it opens after this scene.");
+            return;
+        }
+
+        GeneralManager.generalManager!.loadCorrectLevel();
+        levelChosen?.Invoke();
+    }
+
+    public void LoadNewEvent()
+    {
+        // A build may not have that mini-game yet.
+        if (!World.Scenes.Exists(NewEventScene))
+        {
+            Say($"{NewEventScene} is not in this build.");
+            return;
+        }
+
+        World.Scenes.LoadScene(NewEventScene);
+    }
+
+    /// <summary>Shows or hides the remote configuration's two status lines.</summary>
+    public void ToggleRemoteConfigLines()
+    {
+        if (!RemoteConfigDownloading.instance.IsAlive())
+        {
+            Say("There is no remote configuration in this run.");
+            return;
+        }
+
+        var fetcher = RemoteConfigDownloading.instance!;
+        fetcher.ShowLabels(!fetcher.LabelsShown);
+    }
+
+    /// <summary>A whole number from 1 to <paramref name="levels"/>, nothing else (no sign, no decimals, no letters).</summary>
+    public static bool TryReadLevel(string typed, int levels, out int level) =>
+        int.TryParse(typed, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out level)
+        && level >= 1 && level <= levels;
+
+    private static void SetPurse(int money)
+    {
+        if (GeneralManager.generalManager.IsAlive())
+        {
+            GeneralManager.generalManager!.money = money;
+        }
+
+        if (MainMenu.mainMenu.IsAlive())
+        {
+            MainMenu.mainMenu!.UpdateMoneyText();
+        }
+    }
+
+    private void ShowSpeed()
+    {
+        if (speedText != null)
+        {
+            speedText.Text = "Game speed x" + Time.timeScale.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void Say(string message)
+    {
+        if (messageText != null)
+        {
+            messageText.Text = message;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Vuvud.Game.Flow;
+using Vuvud.Game.MiniGames;
+
+namespace Vuvud.Game.Tests.MiniGames;
+
+/// <summary>The soak-run bot gets through the duel as a player would, retrying a lost one.</summary>
+public sealed class BottleBotTests : IDisposable
+{
+    public void Dispose() => DuelWorld.Forget();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_bot_plays_the_duel_until_the_story_level_of_the_same_number(int seed)
+    {
+        var w = new DuelWorld(seed);
+        var bot = new BottleBot(w.World, seed);
+        var results = new List<bool>();
+        bot.DuelEnded += results.Add;
+        w.Host.AfterStep += () => bot.Act();
+        Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S5", 300f), "the bot never got through the duel");
+        Assert.True(results[^1]);
+        Assert.All(results[..^1], Assert.False); // only lost duels came before the won one
+        Assert.Equal(DuelWorld.Level, w.Store.GetInt(GeneralManager.LevelKey));
+        Assert.False(bot.Act()); // no mini-game on screen any more
+    }
+}

@@ -1,0 +1,153 @@
+using Vuvud.Game.Content;
+using Vuvud.Game.Flow;
+using Vuvud.Game.MiniGames;
+using Vuvud.Game.Scenes;
+using Vuvud.Game.Services;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Hosting;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Services;
+using static Vuvud.Game.Tests.Script;
+
+namespace Vuvud.Game.Tests.MiniGames;
+
+/// <summary>
+/// The real bottle duel scene on a stepped clock, reached at level 5 of a five-level catalogue whose
+/// story scenes are "Level_S1" to "Level_S5", with the ad manager kept across scenes as the game keeps it.
+/// Every scene load and every write to the save is noted.
+/// </summary>
+internal sealed class DuelWorld
+{
+    public const int Level = 5;
+    public const int Money = 120;
+
+    public DuelWorld(int seed = 1)
+    {
+        Store.SetInt(GeneralManager.LevelKey, Level);
+        Store.SetInt(GeneralManager.MoneyKey, Money);
+        var levels = new LevelsData();
+        for (var i = 1; i <= Level; i++)
+        {
+            var c = Conversation([Says("Hey, it's S" + i, Good("Hi!"))]);
+            c.scene = "S" + i;
+            c.contactName = "S" + i;
+            levels.levels.Add(new Level { conversation = c });
+        }
+
+        var content = new GameContent(levels, GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
+        World = GameWorld.Create(content, Store, new FixedClock(new DateTime(2026, 3, 1, 9, 0, 0)), Services, seed: seed);
+
+        // Registered by the game once the duel is wired into its scene list.
+        if (!World.Scenes.Exists(MiniGame0Scene.Name))
+        {
+            World.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
+        }
+
+        Host = new HeadlessHost(World);
+        AdManager.adManager = null; // the one of an earlier test's world is not this world's
+        new GameObject("AdManager").AddComponent<AdManager>();
+        World.Scenes.SceneLoaded += s => Loads.Add(s.name);
+        World.Scenes.LoadScene(MiniGame0Scene.Name);
+        Host.Step(2); // the load, then the scene's first frame
+        Store.Writes.Clear();
+    }
+
+    public WatchedStore Store { get; } = new();
+
+    /// <summary>
+    /// Drops the statics a duel world leaves behind: its worlds are never unloaded, so its frame and ad
+    /// manager would still count as alive in the next test's world.
+    /// </summary>
+    public static void Forget()
+    {
+        MiniGameGeneralManager.miniGameGeneralManager = null;
+        AdManager.adManager = null;
+    }
+
+    public RecordedServices Services { get; } = new();
+    public World World { get; }
+    public HeadlessHost Host { get; }
+    public List<string> Loads { get; } = [];
+
+    public string Scene => World.Scenes.ActiveScene.name;
+
+    public BottleShakingManager Duel => World.FindObjectOfType<BottleShakingManager>()!;
+
+    public MiniGameGeneralManager Frame => MiniGameGeneralManager.miniGameGeneralManager!;
+
+    public float Now => World.Time.timeSinceLevelLoad;
+
+    /// <summary>Runs until the duel's intro has handed the bottle to Vuvud for her first turn.</summary>
+    public DuelWorld Started()
+    {
+        Assert.True(Host.RunUntil(() => Duel.isShaking, 10f), "the duel never started");
+        return this;
+    }
+
+    /// <summary>Runs until someone is shaking the bottle in the given hands.</summary>
+    public void RunUntilShaking(bool vuvud) =>
+        Assert.True(Host.RunUntil(() => Duel.isShaking && Duel.isInVuvudHand == vuvud, 15f), "nobody took the bottle");
+
+    /// <summary>Presses done whenever Justin holds the bottle, until it bursts.</summary>
+    public void PassBackAtOnce() => Assert.True(Host.RunUntil(() =>
+    {
+        if (Duel.doneButton!.activeInHierarchy)
+        {
+            Done();
+        }
+
+        return Duel.isFinished;
+    }, 120f), "the bottle never burst");
+
+    public void Done() => Assert.True(Duel.doneButton!.GetComponent<Platform.UI.Button>()!.Click(), "done could not be pressed");
+
+    /// <summary>A memory save that notes every key written or deleted.</summary>
+    public sealed class WatchedStore : IPreferenceStore
+    {
+        private readonly MemoryPreferenceStore inner = new();
+
+        public List<string> Writes { get; } = [];
+
+        public string? Location => null;
+
+        public bool HasKey(string key) => inner.HasKey(key);
+
+        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
+
+        public float GetFloat(string key, float defaultValue = 0f) => inner.GetFloat(key, defaultValue);
+
+        public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
+
+        public void SetInt(string key, int value)
+        {
+            Writes.Add(key);
+            inner.SetInt(key, value);
+        }
+
+        public void SetFloat(string key, float value)
+        {
+            Writes.Add(key);
+            inner.SetFloat(key, value);
+        }
+
+        public void SetString(string key, string value)
+        {
+            Writes.Add(key);
+            inner.SetString(key, value);
+        }
+
+        public void DeleteKey(string key)
+        {
+            Writes.Add(key);
+            inner.DeleteKey(key);
+        }
+
+        public void DeleteAll()
+        {
+            Writes.Add("*");
+            inner.DeleteAll();
+        }
+
+        public void Dispose() => inner.Dispose();
+    }
+}
