@@ -37,7 +37,8 @@ public sealed class Clouds : Component
     protected override void Start()
     {
         var game = GameManager.gameManager.IsAlive() ? GameManager.gameManager : null;
-        if (IsMiniGameScene(World.Scenes.ActiveScene.name))
+        // Mini-game scenes and the decoration room open with their own fade-out and start no story intro.
+        if (MiniGames.MiniGameGeneralManager.miniGameGeneralManager.IsAlive() || World.Scenes.ActiveScene.name == "DecorationRoom")
         {
             animator?.Play(MiniGameState, 0f);
         }
@@ -105,11 +106,4 @@ public sealed class Clouds : Component
         animator.speed = 1f;
         animator.Play(FadeInState, 0f);
     }
-
-    /// <summary>
-    /// Mini-game scenes ("MiniGame" + a number, each carrying the mini-game frame) and the decoration room
-    /// open with their own fade-out and start no story intro.
-    /// </summary>
-    private static bool IsMiniGameScene(string scene) =>
-        scene.StartsWith("MiniGame", StringComparison.Ordinal) || scene == "DecorationRoom";
 }

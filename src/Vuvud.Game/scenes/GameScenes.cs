@@ -15,7 +15,7 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -26,6 +26,7 @@ public static class GameScenes
         world.Scenes.Register(First, _ => BuildFirst(content));
         world.Scenes.Register(Entry, _ => BuildEntry(content));
         world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(content));
+        world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
     }
 

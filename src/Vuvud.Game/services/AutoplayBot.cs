@@ -27,6 +27,7 @@ public sealed class AutoplayBot(World world, int seed)
     public const float CloseSeconds = 0.5f;
 
     private readonly WorldRandom random = new(seed);
+    private readonly MiniGames.BottleBot duel = new(world, seed + 1);
     private double answersSeenAt = -1;
     private MainMenu? reportedPanel;
     private double panelSeenAt;
@@ -40,6 +41,11 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
+        if (duel.Act())
+        {
+            return;
+        }
+
         if (WatchAd() || AnswerPopUps())
         {
             return;

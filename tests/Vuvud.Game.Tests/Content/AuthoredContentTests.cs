@@ -7,7 +7,7 @@ namespace Vuvud.Game.Tests.Content;
 
 public sealed class AuthoredContentTests
 {
-    private static readonly ContentRules Rules = new() { SceneFamilies = ["Level_"] };
+    private static readonly ContentRules Rules = Game.Scenes.GameScenes.Rules();
 
     private static readonly Lazy<LevelsData> Catalogue = new(() => ContentLoader.LoadCatalogue(RepoRoot.LevelsDir, Rules));
 
