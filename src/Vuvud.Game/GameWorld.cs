@@ -65,7 +65,7 @@ public static class GameWorld
 
         if (review != null)
         {
-            review.ShowPrompt = report => Scenes.RatingPrompt.Show(report);
+            review.ShowPrompt = report => Services.RatingPrompt.Show(report);
             world.Services.Set<IReviewFlowService>(review);
         }
 

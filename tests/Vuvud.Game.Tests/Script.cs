@@ -1,5 +1,5 @@
-using Thread = Vuvud.Game.Story.Thread;
 using Vuvud.Game.Story;
+using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Tests;
 

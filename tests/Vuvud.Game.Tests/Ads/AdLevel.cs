@@ -1,5 +1,4 @@
 using Vuvud.Game.Flow;
-using Vuvud.Game.Scenes;
 using Vuvud.Game.Services;
 using Vuvud.Game.Tests.Hud;
 using Vuvud.Platform.Core;

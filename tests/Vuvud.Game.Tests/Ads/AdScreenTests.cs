@@ -1,6 +1,6 @@
 using Vuvud.Game.Flow;
-using Vuvud.Game.Services;
 using Vuvud.Game.Scenes;
+using Vuvud.Game.Services;
 using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Tests.Ads;

@@ -1,3 +1,4 @@
+using Vuvud.Game.Art;
 using Vuvud.Game.Content;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;

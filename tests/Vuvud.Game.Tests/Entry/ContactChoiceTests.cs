@@ -1,3 +1,4 @@
+using Vuvud.Game.Art;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
 using Vuvud.Platform.Prefs;

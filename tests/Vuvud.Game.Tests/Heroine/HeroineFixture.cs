@@ -1,3 +1,4 @@
+using Vuvud.Game.Characters;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;

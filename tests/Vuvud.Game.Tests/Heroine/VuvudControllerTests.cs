@@ -1,4 +1,4 @@
-using Vuvud.Game.Scenes;
+using Vuvud.Game.Characters;
 
 namespace Vuvud.Game.Tests.Heroine;
 

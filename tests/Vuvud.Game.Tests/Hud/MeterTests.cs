@@ -1,4 +1,4 @@
-using Vuvud.Game.Scenes;
+using Vuvud.Game.Art;
 using Vuvud.Game.Services;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Prefs;

@@ -1,5 +1,4 @@
 using Vuvud.Game.MiniGames;
-using Vuvud.Game.Scenes;
 using Vuvud.Game.Services;
 
 namespace Vuvud.Game.Tests.MiniGames;

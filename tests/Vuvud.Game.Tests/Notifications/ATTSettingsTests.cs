@@ -1,6 +1,6 @@
 using Vuvud.Game.Content;
-using Vuvud.Game.Tests.Content;
 using Vuvud.Game.Services;
+using Vuvud.Game.Tests.Content;
 
 namespace Vuvud.Game.Tests.Notifications;
 

@@ -1,5 +1,5 @@
 using Vuvud.Game.Flow;
-using Vuvud.Game.Scenes;
+using Vuvud.Game.Services;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;

@@ -1,5 +1,5 @@
+using Vuvud.Game.Art;
 using Vuvud.Game.Content;
-using Vuvud.Game.Scenes;
 using Vuvud.Platform.Rendering;
 
 namespace Vuvud.Game.Tests.Scenes;

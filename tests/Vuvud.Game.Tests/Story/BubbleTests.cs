@@ -1,6 +1,6 @@
-using Thread = Vuvud.Game.Story.Thread;
 using Vuvud.Game.Story;
 using static Vuvud.Game.Tests.Script;
+using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Tests.Story;
 

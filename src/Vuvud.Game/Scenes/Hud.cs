@@ -1,0 +1,155 @@
+using System.Numerics;
+using Vuvud.Game.Art;
+using Vuvud.Game.Flow;
+using Vuvud.Game.Story;
+using Vuvud.Platform.Animation;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Text;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Scenes;
+
+/// <summary>
+/// The HUD over a story level's room: the cash counter (top left), the day's task (top middle), the
+/// love meter (top right) and, below the task, the event meter. The HUD's <see cref="MainMenu"/> is
+/// made here, before the conversation, so the task line is there when the conversation wakes.
+/// </summary>
+public static class Hud
+{
+    /// <summary>Where the HUD's coin sits, from the middle of the canvas: flying cash lands there.</summary>
+    public static readonly Vector2 CoinFromCentre = new(-475f, 886f);
+
+    public static HudParts Build(Transform root, string adNetworkName)
+    {
+        var menu = root.gameObject.AddComponent<MainMenu>();
+        menu.adNetworkName = adNetworkName;
+
+        var cash = Ui.Node("Cash", root, Ui.Top, Ui.Top, new Vector2(-395f, -24f), new Vector2(250f, 100f));
+        Ui.Card(cash, Theme.Card, 50f);
+        var red = Ui.Stretch("Red", cash.transform);
+        red.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Fill(red, Palette.Red, 50f);
+        Ui.Picture(Ui.Node("Coin", cash.transform, Ui.Center, Ui.Center, new Vector2(-80f, 0f), new Vector2(70f, 70f)), PictureLibrary.Get("ui_coin"));
+        var amount = Ui.Text(Ui.Node("Amount", cash.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(150f, 80f)), "0", 44f, Theme.Ink, TextAlign.Center, bold: true);
+        amount.wrap = false;
+
+        menu.moneyText = amount;
+        menu.cashAnimator = CashAnimator(cash);
+
+        var task = Ui.Node("Task", root, Ui.Top, Ui.Top, new Vector2(0f, -24f), new Vector2(500f, 100f));
+        Ui.Card(task, Theme.Card, 34f);
+        Ui.Picture(Ui.Node("Tick", task.transform, Ui.Center, Ui.Center, new Vector2(-212f, 0f), new Vector2(44f, 44f)), PictureLibrary.Get("ui_check"));
+        var taskLabel = Ui.Text(Ui.Stretch("Text", task.transform, 76, 8, 22, 8), "", 30f, Theme.Ink, TextAlign.Center, bold: true);
+        taskLabel.lineSpacing = 0.9f;
+        menu.TaskTop = taskLabel;
+
+        var love = LoveMeterParts(root);
+        menu.eventMeter = EventMeterOf(root);
+        return new HudParts(menu, love);
+    }
+
+    private static Animator CashAnimator(GameObject cash)
+    {
+        var animator = cash.AddComponent<Animator>();
+        var c = new AnimatorController("Cash");
+        c.AddState("Idle", 0f);
+        c.Breath("Breath", 0.35f);
+        var small = c.AddState("SmallBreath", 0.25f);
+        small.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.12f, 1.1f), new Keyframe(0.25f, 1f))));
+
+        // Too little cash: the counter blushes red and shakes its head.
+        var redBreath = c.AddState("RedBreath", 0.5f);
+        redBreath.Track(AnimationTrack.Of(TrackProperty.Alpha, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.1f, 0.85f), new Keyframe(0.35f, 0.85f), new Keyframe(0.5f, 0f)), "Red"));
+        redBreath.Track(AnimationTrack.Of(TrackProperty.PositionX, new AnimationCurve(
+            new Keyframe(0f, 0f), new Keyframe(0.08f, -14f), new Keyframe(0.16f, 14f), new Keyframe(0.24f, -10f), new Keyframe(0.32f, 8f), new Keyframe(0.42f, 0f))));
+        redBreath.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.2f, 1.12f), new Keyframe(0.5f, 1f))));
+        animator.controller = c;
+        return animator;
+    }
+
+    private static LoveParts LoveMeterParts(Transform root)
+    {
+        var meter = Ui.Node("LoveMeter", root, Ui.Top, Ui.Top, new Vector2(395f, -24f), new Vector2(250f, 100f));
+        Ui.Card(meter, Theme.Card, 50f);
+        var heart = Ui.Node("Heart", meter.transform, Ui.Center, Ui.Center, new Vector2(-82f, 0f), new Vector2(70f, 70f));
+        Ui.Picture(heart, PictureLibrary.Get("ui_heart"));
+        var label = Ui.Text(Ui.Node("Level", meter.transform, Ui.Center, Ui.Center, new Vector2(34f, 18f), new Vector2(150f, 40f)), "Lvl 0", 28f, Theme.Ink, TextAlign.Center, bold: true);
+        label.wrap = false;
+        var track = Ui.Node("Track", meter.transform, Ui.Center, Ui.Center, new Vector2(34f, -22f), new Vector2(LoveBarWidth, 20f));
+        Ui.Fill(track, Theme.ContactBubbleEdge, 10f);
+        track.AddComponent<Mask>();
+        var fill = Ui.Node("Fill", track.transform, Ui.Center, Ui.Center, new Vector2(-LoveBarWidth, 0f), new Vector2(LoveBarWidth, 20f));
+        Ui.Fill(fill, Theme.HeroineTop, 10f, Theme.HeroineBottom);
+
+        var heartAnimator = heart.AddComponent<Animator>();
+        var hc = new AnimatorController("LoveHeart");
+        hc.AddState("Idle", 0f);
+        hc.Breath("Beat", 0.4f).Then("Idle");
+        hc.Transition("Idle", "Beat", new TransitionCondition("Breath", ConditionMode.If));
+        heartAnimator.controller = hc;
+
+        var meterAnimator = meter.AddComponent<Animator>();
+        var mc = new AnimatorController("LoveMeter");
+        mc.AddState("Idle", 0f);
+        mc.Breath("Breath", 0.45f);
+        meterAnimator.controller = mc;
+
+        // Three diamonds rise from the meter when a love level is reached.
+        var diamonds = Ui.Node("Diamonds", meter.transform, Ui.Bottom, Ui.Top, new Vector2(0f, 0f), new Vector2(200f, 70f));
+        diamonds.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Fill(diamonds, Theme.Card, 35f);
+        Ui.Picture(Ui.Node("Diamond", diamonds.transform, Ui.Center, Ui.Center, new Vector2(-50f, 0f), new Vector2(54f, 54f)), HudPictures.Diamond);
+        var plus = Ui.Text(Ui.Node("Plus", diamonds.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(100f, 56f)), "+" + LoveMeter.LevelUpDiamonds, 36f, Theme.Ink, TextAlign.Center, bold: true);
+        plus.wrap = false;
+        var diamondAnimator = diamonds.AddComponent<Animator>();
+        var dc = new AnimatorController("LoveDiamonds");
+        dc.AddState("Idle", 0f);
+        dc.Flash("AddDiamonds", 1.6f).Track(AnimationTrack.Of(TrackProperty.PositionY, Anim.Ease(1.6f, 0f, -40f)));
+        diamondAnimator.controller = dc;
+        return new LoveParts(label, fill.transform, heartAnimator, diamondAnimator, meterAnimator);
+    }
+
+    private static EventMeter EventMeterOf(Transform root)
+    {
+        var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(420f, 96f));
+        go.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Card(go, Theme.Card, 48f);
+        var meter = go.AddComponent<EventMeter>();
+        meter.nextEventIcon = Ui.Picture(Ui.Node("Next", go.transform, Ui.Center, Ui.Center, new Vector2(150f, 0f), new Vector2(74f, 74f)), null);
+        meter.eventIcons = HudPictures.Events;
+        meter.checkSprite = HudPictures.Done;
+        meter.currentLevelSprite = HudPictures.Current;
+        var indicators = new Image[EventMeter.GroupSize];
+        for (var i = 0; i < indicators.Length; i++)
+        {
+            var x = -150f + (i * 74f);
+            if (i > 0)
+            {
+                Ui.Fill(Ui.Node("Link" + i, go.transform, Ui.Center, Ui.Center, new Vector2(x - 37f, 0f), new Vector2(30f, 6f)), Theme.ContactBubbleEdge, 3f);
+            }
+
+            // A pale dot for a level still to come; its inner dot goes once the level is reached.
+            var dot = Ui.Node("Level" + i, go.transform, Ui.Center, Ui.Center, new Vector2(x, 0f), new Vector2(52f, 52f));
+            var image = Ui.Fill(dot, Theme.ContactBubbleEdge);
+            image.ellipse = true;
+            Ui.Fill(Ui.Node("Inner", dot.transform, Ui.Center, Ui.Center, Vector2.Zero, new Vector2(20f, 20f)), Theme.InkSoft).ellipse = true;
+            indicators[i] = image;
+        }
+
+        meter.levelIndicators = indicators;
+        var animator = go.AddComponent<Animator>();
+        var c = new AnimatorController("EventMeter");
+        c.AddState("Hidden", 0f);
+        c.Arrive("FadeIn", 0.45f, "", 24f);
+        c.Fade("FadeOut", 0.35f, 1f, 0f);
+        animator.controller = c;
+        meter.animator = animator;
+        return meter;
+    }
+
+    public const float LoveBarWidth = 150f;
+
+    public readonly record struct LoveParts(Label Text, Transform Fill, Animator Heart, Animator Diamonds, Animator Meter);
+
+    public readonly record struct HudParts(MainMenu Menu, LoveParts Love);
+}

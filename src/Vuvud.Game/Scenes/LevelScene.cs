@@ -1,0 +1,306 @@
+using System.Numerics;
+using Vuvud.Game.Art;
+using Vuvud.Game.Content;
+using Vuvud.Game.Flow;
+using Vuvud.Game.Services;
+using Vuvud.Game.Story;
+using Vuvud.Platform.Animation;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Text;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Scenes;
+
+/// <summary>
+/// A story level: the room above, the chat card below it (header, bubbles, answer buttons) and the
+/// end-of-level panels over everything. Every "Level_" scene is built here from the catalogue.
+/// </summary>
+public static class LevelScene
+{
+    /// <summary>Pixels per chat unit: one push of 0.15 units is 165 pixels, room for three lines.</summary>
+    public const float ChatUnit = 1100f;
+
+    /// <summary>Canvas height of the chat's spawn line (the bottom of the newest bubble).</summary>
+    public const float SpawnY = ChatBottom + 321f;
+
+    /// <summary>The chat card stands on the advert banner's strip, so the banner never covers the answers.</summary>
+    public const float ChatBottom = AdOverlay.BannerHeight + 14f;
+
+    /// <summary>The chat card's height: up to the room, whatever the banner takes below.</summary>
+    public const float ChatHeight = 1184f - ChatBottom;
+
+    /// <summary>Room for the text of a left or right answer button, and of the wide one.</summary>
+    public const float PairLabelWidth = 480f - 72f;
+    public const float WideLabelWidth = 984f - 72f;
+
+
+    public static void Build(GameContent content)
+    {
+        Managers(content);
+        var canvas = Ui.Canvas("Level", 0);
+        var root = canvas.transform;
+
+        // Vuvud's room is 3D, behind the canvas; the canvas only lays the HUD and the chat over it.
+        // The cloud cover opens the level and starts her intro.
+        HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
+        var hud = Hud.Build(root, content.Settings.AdNetworkName);
+        var menu = hud.Menu;
+        menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
+        var chat = ChatCard(root, hud.Love, out var game);
+        game.eventMeter = menu.eventMeter!.animator;
+        Answers(chat, game, menu);
+        LevelPanels.Build(menu);
+        var settings = SettingsPanel.Build(Ui.Canvas("Settings", 20).transform);
+        SettingsPanel.GearButton(root, Ui.Top, new Vector2(-440f, -200f), settings);
+        DailyRewardPanel.Build();
+        game.cloudText = CloudCover.Build().DayLabel;
+        ShortMessageToast.Build();
+    }
+
+    /// <summary>
+    /// The finish panel's offer for each level of the catalogue, by the level number it opens at:
+    /// every third level offers an item, the others the cash multiplier. No level offers the bonus
+    /// runner yet: it arrives with the runner's own scene.
+    /// </summary>
+    public static FinalPanelType[] FinalPanelTypes(int levels)
+    {
+        var types = new FinalPanelType[levels];
+        for (var i = 0; i < levels; i++)
+        {
+            types[i] = i % 3 == 2 ? FinalPanelType.Item : FinalPanelType.MultiplyReward;
+        }
+
+        return types;
+    }
+
+    private static GeneralManager Managers(GameContent content)
+    {
+        var managers = new GameObject("Managers");
+        var general = managers.AddComponent<GeneralManager>();
+        general.levelsData = content.Levels;
+        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
+        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
+
+        SFXManager.AddTo(managers);
+        managers.AddComponent<QuitOnEscape>();
+        return general;
+    }
+
+    private static Transform ChatCard(Transform root, Hud.LoveParts love, out GameManager game)
+    {
+        var card = Ui.Node("Chat", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, ChatBottom), new Vector2(1032f, ChatHeight));
+        Ui.Card(card, Theme.Card, 56f, null, 8f);
+
+        var managers = new GameObject("Conversation");
+        game = managers.AddComponent<GameManager>();
+        game.pictures = PictureLibrary.Get;
+        game.messageBubblePrefab = BubbleTemplates.Heroine();
+        game.enemyMessageBubble = BubbleTemplates.Contact();
+
+        // Header: the contact's avatar and name, faded in when the conversation starts.
+        var header = Ui.Node("Header", card.transform, Ui.Top, Ui.Top, Vector2.Zero, new Vector2(1032f, 130f));
+        header.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Fill(Ui.Node("Rule", header.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(960f, 3f)), Theme.ContactBubbleEdge);
+        var avatar = Ui.Node("Avatar", header.transform, Ui.Center, Ui.Center, new Vector2(-420f, 0f), new Vector2(96f, 96f));
+        Ui.Fill(avatar, Theme.ContactBubbleEdge).ellipse = true;
+        game.contactProfile = Ui.Picture(Ui.Stretch("Face", avatar.transform, 4, 4, 4, 4), null);
+        var name = Ui.Text(Ui.Node("Name", header.transform, Ui.Center, Ui.Center, new Vector2(0f, 14f), new Vector2(640f, 56f)), "", Theme.HeaderText, Theme.Ink, bold: true);
+        name.wrap = false;
+        game.contactNameText = name;
+        var status = Ui.Text(Ui.Node("Status", header.transform, Ui.Center, Ui.Center, new Vector2(0f, -30f), new Vector2(640f, 40f)), "online", 28f, Theme.MintDeep);
+        status.wrap = false;
+        var headerAnimator = header.AddComponent<Animator>();
+        var headerController = new AnimatorController("Header");
+        headerController.AddState("Hidden", 0f);
+        headerController.Arrive("FadeIn", 0.4f, "", 20f);
+        headerAnimator.controller = headerController;
+        game.contactAnimator = headerAnimator;
+
+        var indicator = Ui.Node("Indicator", header.transform, Ui.Center, Ui.Center, new Vector2(430f, 0f), new Vector2(40f, 40f));
+        var dot = Ui.Fill(indicator, Theme.MintDeep);
+        dot.ellipse = true;
+        var dotAnimator = indicator.AddComponent<Animator>();
+        var dotController = new AnimatorController("Indicator");
+        dotController.AddState("Idle", 0f);
+        dotController.Breath("Breath", 0.45f);
+        dotAnimator.controller = dotController;
+        game.valueIndicatorSprite = dot;
+
+        // The chat: bubbles live in chat units under a scaled space and are clipped to the mask's area.
+        // The chat shows from just below the spawn line up to the header's rule.
+        var maskArea = Ui.Node("MessageMask", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY - 15f), new Vector2(1032f, ChatBottom + ChatHeight - 130f - (SpawnY - 15f)));
+        var mask = maskArea.AddComponent<MessageMask>();
+        mask.pos = new Vector3(0f, SpawnY - 15f, 0f);
+        mask.scale = new Vector3(1f, 1f, 1f);
+
+        var space = Ui.Node("ChatSpace", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY), Vector2.Zero);
+        space.transform.localScale = new Vector3(ChatUnit, ChatUnit, 1f);
+        space.AddComponent<Mask>().region = maskArea.rectTransform;
+        var spawn = new GameObject("SpawnPoint", space.transform);
+        spawn.transform.localScale = new Vector3(1f / ChatUnit, 1f / ChatUnit, 1f);
+        game.messageSpawnPoint = spawn.transform;
+
+        var likes = Hearts(root, "Likes", PictureLibrary.Get("ui_heart"));
+        var dislikes = Hearts(root, "Dislikes", PictureLibrary.Get("emoji_eye_roll"));
+        LoveFromLikes(likes, love);
+        game.Likes = likes;
+        game.Dislikes = dislikes;
+        return card.transform;
+    }
+
+    private static Animator Hearts(Transform root, string name, Platform.Rendering.Picture? picture)
+    {
+        var go = Ui.Node(name, root, Ui.Bottom, Ui.Bottom, new Vector2(420f, 1000f), new Vector2(96f, 96f));
+        go.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Picture(go, picture);
+        var animator = go.AddComponent<Animator>();
+        var controller = new AnimatorController(name);
+        controller.AddState("Idle", 0f);
+        var play = controller.Flash("Play", 0.9f);
+        play.Track(AnimationTrack.Of(TrackProperty.PositionY, Anim.Ease(0.9f, 0f, 90f)));
+        animator.controller = controller;
+        return animator;
+    }
+
+    /// <summary>
+    /// The love meter fills with every liked answer: as the answer's hearts fade, a point of love
+    /// reaches the meter. The meter's component rides on the hearts so their animation can call it.
+    /// </summary>
+    private static void LoveFromLikes(Animator likes, Hud.LoveParts love)
+    {
+        var meter = likes.gameObject.AddComponent<LoveMeter>();
+        meter.levels = LoveLevels;
+        meter.text = love.Text;
+        meter.sliderFill = love.Fill;
+        meter.barTravel = Hud.LoveBarWidth;
+        meter.heartAnimator = love.Heart;
+        meter.dimondAnimator = love.Diamonds;
+        meter.loveMeterAnimator = love.Meter;
+        likes.controller!.GetState("Play")!.Event(0.7f, nameof(LoveMeter.IncreaseFill), LovePerLike);
+    }
+
+    /// <summary>Love a liked answer brings, and the love each love level needs (level 0 before the first launch's seed).</summary>
+    private const float LovePerLike = 1f;
+
+    private static readonly float[] LoveLevels = [3f, 4f, 5f, 6f, 7f, 8f, 9f, 10f, 12f, 14f, 16f, 18f, 20f];
+
+    private static void Answers(Transform chat, GameManager game, MainMenu menu)
+    {
+        var panel = Ui.Node("Answers", chat, Ui.Bottom, Ui.Bottom, new Vector2(0f, 24f), new Vector2(1000f, 250f));
+        var pair = Ui.Stretch("Pair", panel.transform);
+        pair.AddComponent<CanvasGroup>().alpha = 0f;
+        var wide = Ui.Stretch("Wide", panel.transform);
+        wide.AddComponent<CanvasGroup>().alpha = 0f;
+
+        HintGlow(pair.transform, "LeftGlow", -252f);
+        HintGlow(pair.transform, "RightGlow", 252f);
+        var left = Ui.Button("Left", pair.transform, new Vector2(-252f, 0f), new Vector2(480f, 210f), "", Theme.ButtonTop, Theme.ButtonBottom, Theme.White, Theme.ButtonText);
+        var right = Ui.Button("Right", pair.transform, new Vector2(252f, 0f), new Vector2(480f, 210f), "", Theme.HeroineTop, Theme.HeroineBottom, Theme.White, Theme.ButtonText);
+        HintBadge(pair.transform, "LeftBadge", -252f);
+        HintBadge(pair.transform, "RightBadge", 252f);
+        HintBulb(pair.transform, menu);
+        var single = Ui.Button("Wide", wide.transform, Vector2.Zero, new Vector2(984f, 190f), "", Theme.Mint, Theme.MintDeep, Theme.White, Theme.ButtonText);
+        foreach (var b in new[] { left.Button, right.Button, single.Button })
+        {
+            b.GetComponent<Image>()!.cornerRadius = 56f;
+        }
+
+        left.Button.AddListener(() => game.AnsweredUIListiner(0));
+        right.Button.AddListener(() => game.AnsweredUIListiner(1));
+        single.Button.AddListener(() => game.AnsweredUIListiner(0));
+        game.responseButtons = [left.Button, right.Button, single.Button];
+        game.responseTexts = [left.Label, right.Label, single.Label];
+
+        var buttons = panel.AddComponent<AnswerButtons>();
+        buttons.responseA = left.Button;
+        buttons.responseB = right.Button;
+        buttons.responseWide = single.Button;
+        buttons.ChangeClickibality(false);
+        panel.AddComponent<AnswerKeys>();
+
+        var animator = panel.AddComponent<Animator>();
+        var controller = new AnimatorController("Answers");
+        controller.AddState("Hidden", 0f);
+        var fadeIn = controller.Arrive("FadeIn", 0.3f, "Pair");
+        foreach (var mark in HintMarks)
+        {
+            fadeIn.Track(AnimationTrack.Of(TrackProperty.Alpha, new AnimationCurve(new Keyframe(0f, 0f)), "Pair/" + mark));
+        }
+
+        controller.Fade("FadeOut", 0.2f, 1f, 0f, "Pair");
+        controller.Arrive("FadeInWide", 0.3f, "Wide");
+        controller.Fade("FadeOutWide", 0.2f, 1f, 0f, "Wide");
+        Help(controller, "HelpLeft", "Left");
+        Help(controller, "HelpRight", "Right");
+        Help(controller, "HelpBoth", "Left", "Right");
+        animator.controller = controller;
+        game.responsButtonAnimator = animator;
+    }
+
+    private static readonly string[] HintMarks = ["LeftGlow", "RightGlow", "LeftBadge", "RightBadge"];
+
+    /// <summary>The hint marks the better answer: a golden glow round it and the bulb's badge on its corner.</summary>
+    private static void Help(AnimatorController controller, string state, params string[] sides)
+    {
+        var s = controller.AddState(state, 0.6f);
+        foreach (var side in sides)
+        {
+            s.Track(AnimationTrack.Of(TrackProperty.Alpha, Anim.Ease(0.25f, 0f, 1f), "Pair/" + side + "Glow"));
+            s.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.3f, 1.05f), new Keyframe(0.6f, 1f)), "Pair/" + side + "Glow"));
+            s.Track(AnimationTrack.Of(TrackProperty.Alpha, Anim.Ease(0.2f, 0f, 1f), "Pair/" + side + "Badge"));
+            s.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(new Keyframe(0f, 0.3f, 0f, 6f), new Keyframe(0.35f, 1.15f), new Keyframe(0.6f, 1f)), "Pair/" + side + "Badge"));
+        }
+    }
+
+    private static void HintGlow(Transform pair, string name, float x)
+    {
+        var glow = Ui.Node(name, pair, new Vector2(x, 0f), new Vector2(508f, 238f));
+        glow.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Fill(glow, Theme.Gold, 70f, Palette.GoldLight);
+    }
+
+    private static void HintBadge(Transform pair, string name, float x)
+    {
+        var badge = Ui.Node(name, pair, new Vector2(x - 200f, 92f), new Vector2(84f, 84f));
+        badge.AddComponent<CanvasGroup>().alpha = 0f;
+        Ui.Fill(badge, Theme.White).ellipse = true;
+        Ui.Fill(Ui.Stretch("Ring", badge.transform, 6, 6, 6, 6), Theme.Gold).ellipse = true;
+        Ui.Picture(Ui.Stretch("Bulb", badge.transform, 12, 12, 12, 12), HudPictures.Bulb);
+    }
+
+    /// <summary>
+    /// The hint bulb on the corner of the answer pair: it comes and goes with the pair, pulses when
+    /// the player ponders, and shows its price.
+    /// </summary>
+    private static void HintBulb(Transform pair, MainMenu menu)
+    {
+        var bulb = Ui.Node("HintBulb", pair, new Vector2(466f, 96f), new Vector2(110f, 110f));
+        var look = Ui.Fill(bulb, Theme.White);
+        look.ellipse = true;
+        look.raycastTarget = true;
+        var button = bulb.AddComponent<Button>();
+        Ui.Fill(Ui.Stretch("Ring", bulb.transform, 7, 7, 7, 7), Theme.Cream).ellipse = true;
+        Ui.Picture(Ui.Stretch("Bulb", bulb.transform, 16, 14, 16, 18), HudPictures.Bulb);
+        var price = Ui.Node("Price", bulb.transform, Ui.Bottom, Ui.Center, new Vector2(0f, 0f), new Vector2(96f, 40f));
+        Ui.Fill(price, Theme.Gold, 20f, Palette.GoldDeep);
+        var priceText = Ui.Text(Ui.Stretch("Text", price.transform), Helper.HintPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 28f, Theme.White, TextAlign.Center, bold: true);
+        priceText.wrap = false;
+
+        var helper = bulb.AddComponent<Helper>();
+        helper.image = look;
+        button.AddListener(helper.Help);
+        button.interactable = false;
+
+        var animator = bulb.AddComponent<Animator>();
+        var c = new AnimatorController("HintBulb");
+        c.AddState("Idle", 0f);
+        var breath = c.AddState("Breath", 1.2f);
+        breath.Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(
+            new Keyframe(0f, 1f), new Keyframe(0.3f, 1.2f), new Keyframe(0.6f, 1f), new Keyframe(0.9f, 1.2f), new Keyframe(1.2f, 1f))));
+        breath.Track(AnimationTrack.Of(TrackProperty.RotationZ, new AnimationCurve(
+            new Keyframe(0f, 0f), new Keyframe(0.15f, 10f), new Keyframe(0.45f, -10f), new Keyframe(0.75f, 8f), new Keyframe(1.05f, -6f), new Keyframe(1.2f, 0f)), "Bulb"));
+        animator.controller = c;
+        menu.lightBulbAnimator = animator;
+    }
+
+}

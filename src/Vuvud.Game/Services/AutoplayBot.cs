@@ -1,0 +1,190 @@
+using Vuvud.Game.Flow;
+using Vuvud.Game.Story;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Services;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.Services;
+
+/// <summary>
+/// A player for soak runs: it answers at random (seeded) a moment after the answers appear, turns
+/// down the finish panel's offer ("No thanks", or next once a reward has been multiplied) after a
+/// win and presses try again after a loss, and reports each level's end. An advert it meets it treats
+/// as a player does: it waits for the interstitial's close button and closes it, and watches a
+/// rewarded video to its end before closing it (it never asks for one itself).
+/// </summary>
+public sealed class AutoplayBot(World world, int seed)
+{
+    /// <summary>How long the bot looks at the answers before it taps one.</summary>
+    public const float ThinkSeconds = 0.8f;
+
+    /// <summary>How long it looks at the end-of-level panel before pressing its button.</summary>
+    public const float PanelSeconds = 1.5f;
+
+    /// <summary>How long it takes to find an ad's close button once it is there, in real seconds.</summary>
+    public const float CloseSeconds = 0.5f;
+
+    private readonly WorldRandom random = new(seed);
+    private readonly MiniGames.BottleBot duel = new(world, seed + 1);
+    private double answersSeenAt = -1;
+    private MainMenu? reportedPanel;
+    private double panelSeenAt;
+    private double closeSeenAt = -1;
+
+    /// <summary>Raised once per finished level: its number, whether it was won, and the money after it.</summary>
+    public event Action<int, bool, int>? LevelEnded;
+
+    public int LevelsPlayed { get; private set; }
+
+    /// <summary>Looks at the screen and acts; call once a frame.</summary>
+    public void Act()
+    {
+        if (duel.Act())
+        {
+            return;
+        }
+
+        if (WatchAd() || AnswerPopUps())
+        {
+            return;
+        }
+
+        var panel = MainMenu.mainMenu;
+        var won = panel.IsAlive() && (panel!.FinishPanel?.activeInHierarchy ?? false);
+        if (won || (panel.IsAlive() && (panel!.TryAgainPanel?.activeInHierarchy ?? false)))
+        {
+            if (reportedPanel != panel)
+            {
+                reportedPanel = panel;
+                panelSeenAt = world.Time.time;
+                LevelsPlayed++;
+                var level = won ? PreviousLevel() : PlayerPrefs.GetInt(GeneralManager.LevelKey);
+                LevelEnded?.Invoke(level, won, PlayerPrefs.GetInt(GeneralManager.MoneyKey));
+            }
+            else if (world.Time.time - panelSeenAt >= PanelSeconds)
+            {
+                // On the finish panel the way on is "No thanks" (it comes a few seconds late) or the
+                // multiplied reward's next; the offer itself is never taken.
+                var way = won ? (panel!.multiplierRewardedPanel?.activeInHierarchy ?? false ? panel.multiplierRewardedPanel : panel.NoThanksButton) : panel!.TryAgainPanel;
+                FirstClickable(way)?.Click();
+            }
+
+            return;
+        }
+
+        var buttons = AnswerButtons.answerButtons;
+        if (!buttons.IsAlive())
+        {
+            return;
+        }
+
+        var offered = Offered(buttons!);
+        if (offered.Count == 0)
+        {
+            answersSeenAt = -1;
+            return;
+        }
+
+        if (answersSeenAt < 0)
+        {
+            answersSeenAt = world.Time.time;
+        }
+        else if (world.Time.time - answersSeenAt >= ThinkSeconds)
+        {
+            answersSeenAt = -1;
+            offered[random.Range(0, offered.Count)].Click();
+        }
+    }
+
+    /// <summary>True while an ad covers the screen: closes it once it may be closed (a video once it has paid).</summary>
+    private bool WatchAd()
+    {
+        if (AdOverlay.adOverlay is not { IsAlive: true } overlay || !(overlay.interstitial.activeInHierarchy || overlay.video.activeInHierarchy))
+        {
+            closeSeenAt = -1;
+            return false;
+        }
+
+        var close = overlay.interstitial.activeInHierarchy ? overlay.interstitialClose : overlay.videoClose;
+        var watched = overlay.interstitial.activeInHierarchy || world.Services.Find<LocalAdMediationService>()?.Showing is { Finished: true };
+        if (!close.IsClickable || !watched)
+        {
+            return true;
+        }
+
+        // Game time stands still under an ad; the bot's own pause is on the real clock.
+        if (closeSeenAt < 0)
+        {
+            closeSeenAt = world.Time.unscaledTime;
+        }
+        else if (world.Time.unscaledTime - closeSeenAt >= CloseSeconds)
+        {
+            closeSeenAt = -1;
+            close.Click();
+        }
+
+        return true;
+    }
+
+    private static Button? FirstClickable(GameObject? under)
+    {
+        if (under == null)
+        {
+            return null;
+        }
+
+        var found = new List<Button>();
+        under.GetComponentsInChildren(found);
+        return found.Find(b => b.IsClickable);
+    }
+
+    /// <summary>
+    /// Deals with what stands before the chat as a player would: declines the rating prompt, claims
+    /// the return reward and picks a contact when the day offers two. True while it is busy with one.
+    /// </summary>
+    private bool AnswerPopUps()
+    {
+        if (RatingPrompt.ratingPrompt is { } prompt && prompt.IsAlive && prompt.notNowButton.IsClickable)
+        {
+            prompt.notNowButton.Click();
+            return true;
+        }
+
+        if (world.FindObjectOfType<DailyRewardCashHandler>() is { } reward && (reward.dailyRewardPanel?.activeInHierarchy ?? false))
+        {
+            reward.showCashes();
+            return true;
+        }
+
+        if (world.FindObjectOfType<ContactSelector>() is { isSelected: false } choice)
+        {
+            choice.selectContact(random.Range(0, 2));
+            return true;
+        }
+
+        return false;
+    }
+
+    private static List<Button> Offered(AnswerButtons buttons)
+    {
+        var list = new List<Button>(2);
+        foreach (var b in new[] { buttons.responseA, buttons.responseB, buttons.responseWide })
+        {
+            if (b != null && b.IsClickable)
+            {
+                list.Add(b);
+            }
+        }
+
+        return list;
+    }
+
+    /// <summary>A win has already advanced the stored level; the level just won is the one before it.</summary>
+    private static int PreviousLevel()
+    {
+        var level = PlayerPrefs.GetInt(GeneralManager.LevelKey);
+        var count = GeneralManager.generalManager?.levelsData.levels.Count ?? level;
+        return level == 1 ? count : level - 1;
+    }
+}
