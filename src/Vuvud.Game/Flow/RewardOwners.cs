@@ -33,7 +33,7 @@ public static class RewardOwners
 
     /// <summary>The owner, or null when there is none or its object has been destroyed.</summary>
     public static T? Alive<T>(T? owner)
-        where T : class => owner is Platform.Core.Object o && !o.IsAlive ? null : owner;
+        where T : class => owner is Platform.Core.WorldObject o && !o.IsAlive ? null : owner;
 }
 
 /// <summary>The finish panel's item-for-video offer (RVRandomItemGenerator); its object also carries a <see cref="RewardButton"/>.</summary>

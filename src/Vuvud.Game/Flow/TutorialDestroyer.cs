@@ -9,7 +9,7 @@ public sealed class TutorialDestroyer : Component
     {
         if (World.Input.PointerHeld)
         {
-            Platform.Core.Object.Destroy(gameObject);
+            Platform.Core.WorldObject.Destroy(gameObject);
         }
     }
 }

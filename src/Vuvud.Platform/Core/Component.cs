@@ -7,7 +7,7 @@ namespace Vuvud.Platform.Core;
 /// order: Awake and OnEnable when the object wakes, Start once before the first Update, then
 /// Update / FixedUpdate / LateUpdate every frame while enabled, OnDisable and OnDestroy at the end.
 /// </summary>
-public abstract class Component : Object
+public abstract class Component : WorldObject
 {
     private bool enabledSelf = true;
     private GameObject? owner;

@@ -1,7 +1,7 @@
 namespace Vuvud.Platform.Core;
 
 /// <summary>An object of a scene: a name, a tag, an active flag, a transform and its components.</summary>
-public sealed class GameObject : Object
+public sealed class GameObject : WorldObject
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;

@@ -17,7 +17,7 @@ public sealed class World
     private readonly List<GameObject> objects = [];
     private readonly List<Component> behaviours = [];
     private readonly List<Component> startQueue = [];
-    private readonly List<(Object Obj, double At)> delayedDestroys = [];
+    private readonly List<(WorldObject Obj, double At)> delayedDestroys = [];
     private readonly List<GameObject> dormant = [];
     private Component[] frameBuffer = new Component[64];
     private int deferDepth;
@@ -263,7 +263,7 @@ public sealed class World
         }
     }
 
-    internal void Destroy(Object obj, float delay)
+    internal void Destroy(WorldObject obj, float delay)
     {
         if (delay > 0f)
         {

@@ -19,7 +19,7 @@ internal sealed class RemoteConfigDelivery : Component
         if (delivery == null)
         {
             var go = new GameObject("RemoteConfigService");
-            Core.Object.DontDestroyOnLoad(go);
+            Core.WorldObject.DontDestroyOnLoad(go);
             delivery = go.AddComponent<RemoteConfigDelivery>();
         }
 

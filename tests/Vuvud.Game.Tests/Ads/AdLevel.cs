@@ -33,7 +33,7 @@ internal sealed class AdLevel
         // The fetcher is only the holder of the values here: kept asleep, it never fetches over them.
         var config = new GameObject("RemoteConfig");
         config.SetActive(false);
-        Platform.Core.Object.DontDestroyOnLoad(config);
+        Platform.Core.WorldObject.DontDestroyOnLoad(config);
         RemoteConfigDownloading.instance = config.AddComponent<RemoteConfigDownloading>();
         RemoteConfigDownloading.instance.downloadedData = pacing ?? new RemoteConfigData();
 

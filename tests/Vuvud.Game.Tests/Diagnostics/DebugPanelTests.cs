@@ -189,7 +189,7 @@ public class DebugPanelTests
         game.Tap("RemoteConfig");
         Assert.False(fetcher.LabelsShown);
 
-        Vuvud.Platform.Core.Object.Destroy(fetcher.gameObject);
+        Vuvud.Platform.Core.WorldObject.Destroy(fetcher.gameObject);
         game.Host.Step();
         game.Tap("RemoteConfig");
         Assert.Equal("There is no remote configuration in this run.", game.Debug.messageText!.Text);

@@ -62,7 +62,7 @@ public class RewardDispatchTests
     {
         var hud = new HudLevel();
         var owner = RewardOwnerDouble.Everywhere(hud.Menu);
-        Platform.Core.Object.Destroy(owner.gameObject);
+        Platform.Core.WorldObject.Destroy(owner.gameObject);
         hud.Level.Host.Step();
         hud.Menu.RewardButtonClicked(AdTypes.ShopItem);
         hud.Ads.WatchToEnd();

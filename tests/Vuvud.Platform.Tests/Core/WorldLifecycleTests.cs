@@ -1,6 +1,5 @@
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
-using Object = Vuvud.Platform.Core.Object;
 
 namespace Vuvud.Platform.Tests.Core;
 
@@ -50,7 +49,7 @@ public class WorldLifecycleTests
         world.Scenes.Register("A", _ =>
         {
             keep = Add("keep");
-            Object.DontDestroyOnLoad(keep.gameObject);
+            WorldObject.DontDestroyOnLoad(keep.gameObject);
             drop = Add("drop");
         });
         world.Scenes.Register("B", _ => Add("b"));
@@ -91,8 +90,8 @@ public class WorldLifecycleTests
     {
         var now = Add("now");
         var later = Add("later");
-        Object.Destroy(now.gameObject);
-        Object.Destroy(later.gameObject, 0.5f);
+        WorldObject.Destroy(now.gameObject);
+        WorldObject.Destroy(later.gameObject, 0.5f);
         Assert.False(now.IsAlive);
         Assert.True(later.IsAlive);
         host.RunFor(0.45f);
@@ -127,7 +126,7 @@ public class WorldLifecycleTests
             return go;
         });
         var parent = new GameObject("parent");
-        var clone = Object.Instantiate(template, new System.Numerics.Vector3(1, 2, 3), System.Numerics.Quaternion.Identity, parent.transform);
+        var clone = WorldObject.Instantiate(template, new System.Numerics.Vector3(1, 2, 3), System.Numerics.Quaternion.Identity, parent.transform);
         Assert.Equal(["authored", "clone.Awake", "clone.OnEnable"], journal);
         Assert.Equal(parent.transform, clone.transform.Parent);
         Assert.Equal(new System.Numerics.Vector3(1, 2, 3), clone.transform.localPosition);

@@ -1,7 +1,7 @@
 namespace Vuvud.Platform.Core;
 
 /// <summary>Common ground of objects and components: a name and a life that ends when destroyed.</summary>
-public abstract class Object
+public abstract class WorldObject
 {
     internal bool destroyed;
 
@@ -10,7 +10,7 @@ public abstract class Object
     /// <summary>False once the object was destroyed; destroyed objects count as absent.</summary>
     public bool IsAlive => !destroyed;
 
-    public static void Destroy(Object? obj, float delay = 0f)
+    public static void Destroy(WorldObject? obj, float delay = 0f)
     {
         if (obj != null && !obj.destroyed)
         {
@@ -30,5 +30,5 @@ public abstract class Object
 public static class ObjectExtensions
 {
     /// <summary>True when the reference is set and the object has not been destroyed.</summary>
-    public static bool IsAlive(this Object? obj) => obj is { destroyed: false };
+    public static bool IsAlive(this WorldObject? obj) => obj is { destroyed: false };
 }
