@@ -23,8 +23,13 @@ public sealed class World
     private int deferDepth;
     private double fixedAccumulator;
 
-    public World(int seed = 1)
+    private Prefs.IPreferenceStore? prefs;
+
+    /// <param name="seed">The seed of the world's random source.</param>
+    /// <param name="log">The log the world's lines go to; a fresh one with no sinks when not given.</param>
+    public World(int seed = 1, Logging.Logger? log = null)
     {
+        Log = log ?? new Logging.Logger();
         Time = new GameTime();
         Scheduler = new DelayedCalls(Time);
         Coroutines = new Coroutines(Time);
@@ -49,6 +54,24 @@ public sealed class World
     public Input.InputState Input { get; } = new();
     public UI.UiSystem Ui { get; } = new();
     public Rendering.SceneRenderer Renderer { get; } = new();
+
+    /// <summary>The world's one-of-a-kind components (its managers), found by type.</summary>
+    public InstanceRegistry Instances { get; } = new();
+
+    /// <summary>The fonts the world's labels use.</summary>
+    public UI.FontLibrary Fonts { get; } = new();
+
+    /// <summary>The log this world's code writes to.</summary>
+    public Logging.Logger Log { get; }
+
+    /// <summary>The saved preferences; the host sets the store before the first scene is built.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public Prefs.IPreferenceStore Prefs
+    {
+        get => prefs ?? throw new InvalidOperationException(
+            "No preference store is open: the host must set World.Prefs before the game reads or writes a preference.");
+        set => prefs = value;
+    }
 
     /// <summary>Raised when a component wants the application to quit.</summary>
     public bool QuitRequested { get; private set; }
@@ -314,6 +337,7 @@ public sealed class World
 
         Scheduler.CancelAll(c);
         Coroutines.StopAll(c);
+        Instances.Forget(c);
         c.destroyed = true;
         if (c.awoken)
         {

@@ -1,67 +1,22 @@
-using System.Globalization;
-using Vuvud.Platform.Services;
+using Vuvud.Platform.Core;
 
 namespace Vuvud.Platform.Logging;
 
 /// <summary>
-/// The game's log: plain text lines for testers, "HH:mm:ss.fff LEVEL message", sent to every registered sink.
-/// Audio and file threads log too, so sinks are written one line at a time under a lock.
+/// Where code writes its log lines: the log of the world running on this thread, or the host's log
+/// for code that runs outside any world (a command before its world exists, a background thread).
 /// </summary>
 public static class Log
 {
-    private static readonly Lock _gate = new();
-    private static readonly List<ILogSink> _sinks = [];
-    private static IClock _clock = new SystemClock();
+    /// <summary>The host's log; the program gives its world this same log, so every line lands in one file.</summary>
+    public static Logger Host { get; } = new();
 
-    /// <summary>The wall clock that stamps lines; it keeps running while game time is paused or scaled.</summary>
-    public static IClock Clock
-    {
-        get { lock (_gate) return _clock; }
-        set { lock (_gate) _clock = value; }
-    }
+    /// <summary>The log lines written now go to.</summary>
+    public static Logger Current => World.HasCurrent ? World.Current.Log : Host;
 
-    public static void AddSink(ILogSink sink)
-    {
-        ArgumentNullException.ThrowIfNull(sink);
-        lock (_gate) _sinks.Add(sink);
-    }
+    public static void Info(string message) => Current.Info(message);
 
-    public static void RemoveSink(ILogSink sink)
-    {
-        lock (_gate) _sinks.Remove(sink);
-    }
+    public static void Warning(string message) => Current.Warning(message);
 
-    public static void ClearSinks()
-    {
-        lock (_gate) _sinks.Clear();
-    }
-
-    public static void Info(string message) => Write(LogLevel.Info, message);
-
-    public static void Warning(string message) => Write(LogLevel.Warning, message);
-
-    public static void Error(string message) => Write(LogLevel.Error, message);
-
-    internal static string Format(DateTime time, LogLevel level, string message) =>
-        string.Create(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.fff} {Label(level)} {message}");
-
-    private static void Write(LogLevel level, string message)
-    {
-        lock (_gate)
-        {
-            if (_sinks.Count == 0)
-                return;
-            var line = Format(_clock.Now, level, message);
-            foreach (var sink in _sinks)
-                sink.Write(level, line);
-        }
-    }
-
-    private static string Label(LogLevel level) => level switch
-    {
-        LogLevel.Info => "INFO",
-        LogLevel.Warning => "WARNING",
-        LogLevel.Error => "ERROR",
-        _ => throw new ArgumentOutOfRangeException(nameof(level), level, null),
-    };
+    public static void Error(string message) => Current.Error(message);
 }

@@ -1,20 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vuvud.Platform.Prefs;
 
-/// <summary>The static face of the preference store that the game's components use.</summary>
+/// <summary>The static face of the preference store of the world running on this thread.</summary>
 public static class PlayerPrefs
 {
-    private static IPreferenceStore? _store;
-
-    /// <summary>The store behind the calls; the host sets it before the first scene is built.</summary>
-    [AllowNull]
-    public static IPreferenceStore Store
-    {
-        get => _store ?? throw new InvalidOperationException(
-            "No preference store is open: the host must set PlayerPrefs.Store before the game reads or writes a preference.");
-        set => _store = value;
-    }
+    private static IPreferenceStore Store => Core.World.Current.Prefs;
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

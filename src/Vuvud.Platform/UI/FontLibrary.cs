@@ -2,18 +2,18 @@ using Vuvud.Platform.Text;
 
 namespace Vuvud.Platform.UI;
 
-/// <summary>The fonts labels may use; loaded once by the host before the first scene.</summary>
-public static class FontLibrary
+/// <summary>The fonts a world's labels may use; the host loads them before the first scene.</summary>
+public sealed class FontLibrary
 {
-    private static FontFace? regular;
-    private static FontFace? bold;
+    private FontFace? regular;
+    private FontFace? bold;
 
-    public static FontFace Regular => regular ?? throw new InvalidOperationException("Fonts are not loaded yet.");
-    public static FontFace Bold => bold ?? Regular;
+    public FontFace Regular => regular ?? throw new InvalidOperationException("Fonts are not loaded yet.");
+    public FontFace Bold => bold ?? Regular;
 
-    public static bool IsLoaded => regular != null;
+    public bool IsLoaded => regular != null;
 
-    public static void Set(FontFace regularFace, FontFace? boldFace)
+    public void Set(FontFace regularFace, FontFace? boldFace)
     {
         regular = regularFace;
         bold = boldFace;

@@ -46,7 +46,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var f = font ?? FontLibrary.Regular;
+            var f = font ?? World.Fonts.Regular;
             var width = wrap ? rectTransform.rect.Width : 0f;
             if (layout == null || !ReferenceEquals(layout.Text, text) || layout.Font != f || layout.FontSize != fontSize
                 || layout.MaxWidth != width || layout.Align != alignment)

@@ -2,12 +2,10 @@ using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Logging;
-using Vuvud.Platform.Tests.Logging;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Platform.Tests.Animation;
 
-[Collection(EngineStaticsCollection.Name)]
 public class AnimatorTests
 {
     private readonly World world = new();
@@ -86,7 +84,7 @@ public class AnimatorTests
     public void A_missing_state_logs_a_warning_and_changes_nothing()
     {
         var sink = new MemoryLogSink();
-        Log.AddSink(sink);
+        world.Log.AddSink(sink);
         try
         {
             animator.Play("Dance");
@@ -95,7 +93,7 @@ public class AnimatorTests
         }
         finally
         {
-            Log.RemoveSink(sink);
+            world.Log.RemoveSink(sink);
         }
     }
 

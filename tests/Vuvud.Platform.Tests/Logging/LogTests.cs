@@ -1,16 +1,16 @@
+using Vuvud.Platform.Core;
 using Vuvud.Platform.Logging;
 using Vuvud.Platform.Services;
 using Vuvud.Platform.Tests.Hosting;
 
 namespace Vuvud.Platform.Tests.Logging;
 
-[Collection(EngineStaticsCollection.Name)]
-public sealed class LogTests : IDisposable
+public sealed class LogTests
 {
-    private readonly IClock _previousClock = Log.Clock;
+    private readonly Logger _log = new();
     private readonly MemoryLogSink _sink = new();
 
-    public LogTests() => Log.AddSink(_sink);
+    public LogTests() => _log.AddSink(_sink);
 
     [Theory]
     [InlineData(LogLevel.Info, "13:05:09.042 INFO Money is now 250")]
@@ -18,13 +18,13 @@ public sealed class LogTests : IDisposable
     [InlineData(LogLevel.Error, "13:05:09.042 ERROR Money is now 250")]
     public void A_line_carries_the_wall_clock_time_and_the_level(LogLevel level, string expected)
     {
-        Log.Clock = new FixedClock(new DateTime(2026, 12, 30, 13, 5, 9, 42));
+        _log.Clock = new FixedClock(new DateTime(2026, 12, 30, 13, 5, 9, 42));
 
         switch (level)
         {
-            case LogLevel.Info: Log.Info("Money is now 250"); break;
-            case LogLevel.Warning: Log.Warning("Money is now 250"); break;
-            default: Log.Error("Money is now 250"); break;
+            case LogLevel.Info: _log.Info("Money is now 250"); break;
+            case LogLevel.Warning: _log.Warning("Money is now 250"); break;
+            default: _log.Error("Money is now 250"); break;
         }
 
         Assert.Equal([expected], _sink.Lines);
@@ -34,10 +34,10 @@ public sealed class LogTests : IDisposable
     public void Every_sink_gets_each_line_until_it_is_removed()
     {
         var other = new MemoryLogSink();
-        Log.AddSink(other);
-        Log.Info("both");
-        Log.RemoveSink(other);
-        Log.Info("first only");
+        _log.AddSink(other);
+        _log.Info("both");
+        _log.RemoveSink(other);
+        _log.Info("first only");
 
         Assert.Equal(2, _sink.Lines.Count);
         Assert.EndsWith(" INFO both", Assert.Single(other.Lines), StringComparison.Ordinal);
@@ -50,9 +50,9 @@ public sealed class LogTests : IDisposable
         var path = folder.PathOf("vuvud.log");
         using (var file = new FileLogSink(path))
         {
-            Log.AddSink(file);
-            Parallel.For(0, 2000, i => Log.Warning("line " + i));
-            Log.RemoveSink(file);
+            _log.AddSink(file);
+            Parallel.For(0, 2000, i => _log.Warning("line " + i));
+            _log.RemoveSink(file);
         }
 
         var lines = File.ReadAllLines(path);
@@ -61,9 +61,23 @@ public sealed class LogTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 2000), numbers.Order());
     }
 
-    public void Dispose()
+    [Fact]
+    public void Code_logs_to_the_world_running_on_its_thread_and_outside_any_world_to_the_host()
     {
-        Log.RemoveSink(_sink);
-        Log.Clock = _previousClock;
+        var mine = new World(log: _log);
+        var other = new World();
+        var otherSink = new MemoryLogSink();
+        other.Log.AddSink(otherSink);
+
+        mine.MakeCurrent();
+        Log.Warning("in my world");
+        Logger? fromElsewhere = null;
+        var outside = new Thread(() => fromElsewhere = Log.Current); // a fresh thread runs no world
+        outside.Start();
+        outside.Join();
+
+        Assert.EndsWith(" WARNING in my world", Assert.Single(_sink.Lines), StringComparison.Ordinal);
+        Assert.Empty(otherSink.Lines);
+        Assert.Same(Log.Host, fromElsewhere);
     }
 }

@@ -2,11 +2,9 @@ using System.Numerics;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Navigation;
-using Vuvud.Platform.Tests.Logging;
 
 namespace Vuvud.Platform.Tests.Navigation;
 
-[Collection(EngineStaticsCollection.Name)]
 public class WalkerTests
 {
     private readonly World world = new();

@@ -1,41 +1,38 @@
+using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
-using Vuvud.Platform.Tests.Logging;
 
 namespace Vuvud.Platform.Tests.Prefs;
 
-[Collection(EngineStaticsCollection.Name)]
-public sealed class PlayerPrefsTests : IDisposable
+public sealed class PlayerPrefsTests
 {
     [Fact]
     public void Without_a_store_a_call_says_what_is_missing()
     {
-        PlayerPrefs.Store = null;
+        new World().MakeCurrent();
 
         var error = Assert.Throws<InvalidOperationException>(() => PlayerPrefs.GetInt("Level"));
-        Assert.Contains("PlayerPrefs.Store", error.Message);
+        Assert.Contains("World.Prefs", error.Message);
     }
 
     [Fact]
-    public void Calls_reach_the_store_that_is_set_now()
+    public void Calls_reach_the_store_of_the_world_running_now()
     {
-        var first = new MemoryPreferenceStore();
-        var second = new MemoryPreferenceStore();
-        PlayerPrefs.Store = first;
+        var first = new World { Prefs = new MemoryPreferenceStore() };
+        var second = new World { Prefs = new MemoryPreferenceStore() };
+        first.MakeCurrent();
         PlayerPrefs.SetInt("Level", 2);
-        PlayerPrefs.Store = second;
+        second.MakeCurrent();
         PlayerPrefs.SetString("Name", "Vuvud");
         PlayerPrefs.SetFloat("Volume", 0.5f);
 
-        Assert.Equal(2, first.GetInt("Level"));
+        Assert.Equal(2, first.Prefs.GetInt("Level"));
         Assert.False(PlayerPrefs.HasKey("Level"));
         Assert.Equal(7, PlayerPrefs.GetInt("Level", 7));
         Assert.Equal("Vuvud", PlayerPrefs.GetString("Name"));
         Assert.Equal(0.5f, PlayerPrefs.GetFloat("Volume"));
         PlayerPrefs.DeleteKey("Name");
-        Assert.False(second.HasKey("Name"));
+        Assert.False(second.Prefs.HasKey("Name"));
         PlayerPrefs.DeleteAll();
-        Assert.False(second.HasKey("Volume"));
+        Assert.False(second.Prefs.HasKey("Volume"));
     }
-
-    public void Dispose() => PlayerPrefs.Store = null;
 }

@@ -3,11 +3,9 @@ using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Rendering;
-using Vuvud.Platform.Tests.Logging;
 
 namespace Vuvud.Platform.Tests.Rendering;
 
-[Collection(EngineStaticsCollection.Name)]
 public class ParticleSystemTests
 {
     private readonly World world = new();

@@ -90,7 +90,7 @@ public class UiSystemTests
     [Fact]
     public void A_mask_clips_its_children_and_a_layer_draws_its_shapes_before_its_texts()
     {
-        FontLibrary.Set(TestFont.DejaVuSans, null);
+        world.Fonts.Set(TestFont.DejaVuSans, null);
         var area = Box("area", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400), Color.White);
         area.AddComponent<Mask>();
         var first = Box("first", area.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 100), new Vector2(300, 80), Color.Green);
@@ -120,7 +120,7 @@ public class UiSystemTests
     public void A_label_measures_with_the_font_and_lays_out_again_only_when_its_text_or_width_changes()
     {
         var font = TestFont.DejaVuSans;
-        FontLibrary.Set(font, null);
+        world.Fonts.Set(font, null);
         var go = new GameObject("label", canvas.transform, rect: true);
         go.rectTransform.sizeDelta = new Vector2(300f, 100f);
         var label = go.AddComponent<Label>();
