@@ -106,7 +106,8 @@ public sealed class Music : Component
             yield break;
         }
 
-        source.clip = track.Result;
+        // The task has made the track, so taking it from MusicTrack does not wait.
+        source.clip = MusicTrack.Clip;
         if (wanted)
         {
             source.Play();

@@ -14,5 +14,14 @@ public sealed class SystemClock : IClock
         }
     }
 
-    public DateTime UtcNow => DateTime.UtcNow;
+    public DateTime UtcNow
+    {
+        get
+        {
+            // Likewise the one place that reads UTC directly.
+#pragma warning disable RS0030
+            return DateTime.UtcNow;
+#pragma warning restore RS0030
+        }
+    }
 }
