@@ -2,16 +2,18 @@ using Vuvud.Game.Content;
 using Vuvud.Game.Services;
 using Vuvud.Platform.Audio;
 using Vuvud.Platform.Core;
+using Vuvud.Platform.Logging;
 using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 using Vuvud.Platform.Text;
-using Vuvud.Platform.UI;
 
 namespace Vuvud.Game;
 
 /// <summary>Makes a world ready to run the game: store, clock, services, fonts and scenes.</summary>
 public static class GameWorld
 {
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (FontFace, FontFace)> FontCache = new();
+
     /// <summary>
     /// A world for the game. Services the desktop has a real local form of (reminders, the rating
     /// prompt) replace the recorded stand-ins when given; tests and tools leave them out.
@@ -27,11 +29,34 @@ public static class GameWorld
         LocalReviewService? review = null,
         EventLog? events = null,
         IRemoteConfigService? remoteConfig = null,
-        LocalAdMediationService? ads = null)
+        LocalAdMediationService? ads = null,
+        Logger? log = null)
     {
-        LoadFonts(content.Directory);
-        var world = new World(seed);
-        PlayerPrefs.Store = store;
+        var world = Prepare(content.Directory, store, clock, services, audio, seed, notifications, review, events, remoteConfig, ads, log);
+        VuvudGame.Install(world, content);
+        return world;
+    }
+
+    /// <summary>
+    /// A world with the game's save, clock, fonts and services but none of its scenes, for tests and
+    /// tools that build scenes of their own.
+    /// </summary>
+    public static World Prepare(
+        string contentDir,
+        IPreferenceStore store,
+        IClock clock,
+        RecordedServices services,
+        IAudioDevice? audio = null,
+        int seed = 1,
+        LocalNotificationService? notifications = null,
+        LocalReviewService? review = null,
+        EventLog? events = null,
+        IRemoteConfigService? remoteConfig = null,
+        LocalAdMediationService? ads = null,
+        Logger? log = null)
+    {
+        var world = new World(seed, log) { Prefs = store };
+        LoadFonts(world, contentDir);
         world.Services.Set(clock);
         world.Services.Set<IAudioDevice>(audio ?? new SilentAudioDevice());
         world.Services.Set<IAdMediationService>(services);
@@ -69,19 +94,21 @@ public static class GameWorld
             world.Services.Set<IReviewFlowService>(review);
         }
 
-        VuvudGame.Install(world, content);
         return world;
     }
 
-    /// <summary>The game's two faces of one font, read from the content folder (once per process).</summary>
-    public static void LoadFonts(string contentDir)
+    /// <summary>Gives <paramref name="world"/> the game's two faces of one font, from the content folder.</summary>
+    public static void LoadFonts(World world, string contentDir)
     {
-        if (FontLibrary.IsLoaded)
-        {
-            return;
-        }
-
-        var fonts = Path.Combine(contentDir, "fonts");
-        FontLibrary.Set(FontFace.Load(Path.Combine(fonts, "DejaVuSans.ttf")), FontFace.Load(Path.Combine(fonts, "DejaVuSans-Bold.ttf")));
+        var (regular, bold) = ReadFonts(contentDir);
+        world.Fonts.Set(regular, bold);
     }
+
+    /// <summary>The game's regular and bold faces; read from disk once per folder, since a face never changes.</summary>
+    public static (FontFace Regular, FontFace Bold) ReadFonts(string contentDir) =>
+        FontCache.GetOrAdd(Path.GetFullPath(contentDir), static dir =>
+        {
+            var fonts = Path.Combine(dir, "fonts");
+            return (FontFace.Load(Path.Combine(fonts, "DejaVuSans.ttf")), FontFace.Load(Path.Combine(fonts, "DejaVuSans-Bold.ttf")));
+        });
 }

@@ -7,7 +7,6 @@ using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Logging;
 using Vuvud.Platform.Raylib;
 using Vuvud.Platform.Services;
-using Vuvud.Platform.UI;
 
 namespace Vuvud;
 
@@ -23,7 +22,7 @@ public static class PlayCommand
     public static int Run(Options options)
     {
         var clock = new SystemClock();
-        Log.AddSink(new ConsoleLogSink());
+        Log.Host.AddSink(new ConsoleLogSink());
         using var save = SaveSession.Open(options.DataDir, clock, out var refusal);
         if (save == null)
         {
@@ -35,9 +34,9 @@ public static class PlayCommand
         // much under a software renderer.
         using var window = new RaylibWindow { Multisampling = false };
         var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
-        GameWorld.LoadFonts(contentDir);
-        window.RegisterFont(FontLibrary.Regular);
-        window.RegisterFont(FontLibrary.Bold);
+        var (regular, bold) = GameWorld.ReadFonts(contentDir);
+        window.RegisterFont(regular);
+        window.RegisterFont(bold);
         window.Open(WindowWidth, WindowHeight, "Vuvud");
         var services = new RecordedServices();
         var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
@@ -50,7 +49,7 @@ public static class PlayCommand
         {
             PresentLoading(window);
             var content = GameContentLoader.Load(contentDir);
-            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, notifications, review, events, remoteConfig, LocalAds(options, save.Directory, Environment.TickCount));
+            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, notifications, review, events, remoteConfig, LocalAds(options, save.Directory, Environment.TickCount), Log.Host);
         }
         catch (ContentException e)
         {
@@ -60,7 +59,8 @@ public static class PlayCommand
                 Log.Error($"Content: {error}");
             }
 
-            world = new World();
+            world = new World(log: Log.Host);
+            GameWorld.LoadFonts(world, contentDir);
             ContentErrorScene.Register(world, [.. e.Errors.Select(x => x.ToString())]);
         }
 

@@ -38,7 +38,7 @@ public sealed class SaveSession : IDisposable
         }
 
         var logSink = new FileLogSink(Path.Combine(dir, "vuvud.log"));
-        Log.AddSink(logSink);
+        Log.Host.AddSink(logSink);
         var opening = SqlitePreferenceStore.Open(Path.Combine(dir, "prefs.db"), clock);
         if (opening.RecoveryMessage != null)
         {
@@ -52,7 +52,7 @@ public sealed class SaveSession : IDisposable
     public void Dispose()
     {
         Store.Dispose();
-        Log.RemoveSink(logSink);
+        Log.Host.RemoveSink(logSink);
         logSink.Dispose();
         folderLock.Dispose();
     }

@@ -1,4 +1,3 @@
-using Vuvud.Game.Content;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;
@@ -27,9 +26,7 @@ internal sealed class LevelHarness
             levels.levels.Add(new Level { conversation = conversation });
         }
 
-        var content = new GameContent(levels, GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
-        World = GameWorld.Create(content, Store, new FixedClock(new DateTime(2026, 3, 1, 9, 0, 0)), Services);
-        Host = new HeadlessHost(World);
+        Fixture = GameFixture.Game(levels, Store);
         Host.AfterStep += Watch;
         World.Scenes.LoadScene(GameScenes.LevelPrefix + conversation.scene);
         Host.Step();
@@ -46,9 +43,10 @@ internal sealed class LevelHarness
     }
 
     public MemoryPreferenceStore Store { get; }
-    public RecordedServices Services { get; } = new();
-    public Platform.Core.World World { get; }
-    public HeadlessHost Host { get; }
+    public GameFixture Fixture { get; }
+    public RecordedServices Services => Fixture.Services;
+    public Platform.Core.World World => Fixture.World;
+    public HeadlessHost Host => Fixture.Host;
     public GameManager Game { get; }
     public List<(float Time, ChatEventKind Kind, string Text)> Events { get; } = [];
     public List<float> Vibrations { get; } = [];

@@ -22,7 +22,8 @@ public sealed class VuvudAnimCtrl : Component
     public const float HeroineFirstThinkingSeconds = 3f;
     public const string CheckThePhone = "CheckThePhone";
 
-    public static VuvudAnimCtrl? vuvudAnimCtrl;
+    /// <summary>The VuvudAnimCtrl of the running world, or null when it has none.</summary>
+    public static VuvudAnimCtrl? vuvudAnimCtrl => World.Current.Instances.Get<VuvudAnimCtrl>();
 
     public Animator? notificationAnimator;
     public GameObject? cry;
@@ -45,7 +46,7 @@ public sealed class VuvudAnimCtrl : Component
 
     protected override void Awake()
     {
-        vuvudAnimCtrl = this;
+        World.Instances.Set(this);
         animator = GetComponent<Animator>();
         AS = GetComponent<AudioSource>();
     }
@@ -143,9 +144,9 @@ public sealed class VuvudAnimCtrl : Component
         animator?.Play(custom.Length > 0 ? custom : "Intro" + level);
         yield return new WaitForSeconds(NotifyDelay);
         notificationAnimator?.Play("Notify");
-        if (SFXManager.sFXManager.IsAlive())
+        if (SFXManager.sFXManager is { } sfx)
         {
-            SFXManager.sFXManager!.playSFX(SFXManager.sFXManager.notificationSFX);
+            sfx.playSFX(sfx.notificationSFX);
         }
 
         screenOn?.SetActive(true);

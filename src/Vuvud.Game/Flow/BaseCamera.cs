@@ -14,7 +14,8 @@ public sealed class BaseCamera : Component
     public const float TallScreen = 1.5f;
 
     public float ratio = 16f / 9f;
-    public static BaseCamera? baseCamera;
+    /// <summary>The BaseCamera of the running world, or null when it has none.</summary>
+    public static BaseCamera? baseCamera => World.Current.Instances.Get<BaseCamera>();
     public GameObject? AttachedVuvud;
 
     /// <summary>The rig's camera, which draws only while she is shown.</summary>
@@ -24,7 +25,7 @@ public sealed class BaseCamera : Component
 
     protected override void Start()
     {
-        baseCamera = this;
+        World.Instances.Set(this);
         var ui = World.Ui;
         var aspect = ui.WindowHeight / (float)ui.WindowWidth;
         if (aspect > TallScreen)

@@ -14,7 +14,8 @@ public sealed class CashCounterText : Component
     public const int GainStep = 15;
     public const int LossStep = 5;
 
-    public static CashCounterText? cashCounterText;
+    /// <summary>The CashCounterText of the running world, or null when it has none.</summary>
+    public static CashCounterText? cashCounterText => World.Current.Instances.Get<CashCounterText>();
 
     public Label? counterLabel;
     public Animator? childAnimator;
@@ -22,7 +23,7 @@ public sealed class CashCounterText : Component
 
     protected override bool WantsFrameCalls => false;
 
-    protected override void Start() => cashCounterText = this;
+    protected override void Start() => World.Instances.Set(this);
 
     public void Increase()
     {

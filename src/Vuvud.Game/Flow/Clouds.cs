@@ -20,7 +20,8 @@ public sealed class Clouds : Component
     /// <summary>After the contact choice the clouds part at once; the intro follows this much later.</summary>
     public const float OtherOptionIntroDelay = 0.5f;
 
-    public static Clouds? clouds;
+    /// <summary>The Clouds of the running world, or null when it has none.</summary>
+    public static Clouds? clouds => World.Current.Instances.Get<Clouds>();
 
     public Animator? animator;
 
@@ -31,15 +32,15 @@ public sealed class Clouds : Component
 
     protected override void Awake()
     {
-        clouds = this;
+        World.Instances.Set(this);
         animator = GetComponent<Animator>();
     }
 
     protected override void Start()
     {
-        var game = GameManager.gameManager.IsAlive() ? GameManager.gameManager : null;
+        var game = GameManager.gameManager;
         // Mini-game scenes and the decoration room open with their own fade-out and start no story intro.
-        if (MiniGames.MiniGameGeneralManager.miniGameGeneralManager.IsAlive() || World.Scenes.ActiveScene.name == "DecorationRoom")
+        if (MiniGames.MiniGameGeneralManager.miniGameGeneralManager != null || World.Scenes.ActiveScene.name == "DecorationRoom")
         {
             animator?.Play(MiniGameState, 0f);
         }
@@ -73,15 +74,12 @@ public sealed class Clouds : Component
         }
 
         // The meter runs its own sequence, so it stops with the HUD that holds it.
-        if (MainMenu.mainMenu.IsAlive() && MainMenu.mainMenu!.eventMeter is { } meter && meter.IsAlive)
+        if (MainMenu.mainMenu?.eventMeter is { IsAlive: true } meter)
         {
             meter.StartCoroutine(meter._Start());
         }
 
-        if (VuvudAnimCtrl.vuvudAnimCtrl.IsAlive())
-        {
-            VuvudAnimCtrl.vuvudAnimCtrl!.startTheIntro();
-        }
+        VuvudAnimCtrl.vuvudAnimCtrl?.startTheIntro();
 
         isFadedIn = true;
     }

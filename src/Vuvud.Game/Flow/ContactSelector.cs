@@ -28,7 +28,7 @@ public sealed class ContactSelector : Component
 
     protected override void Start()
     {
-        currentLevel = GeneralManager.generalManager!.currentLevel();
+        currentLevel = GeneralManager.Required.currentLevel();
         SetText(mainText, currentLevel.conversation.cloudText);
         Show(currentLevel.conversation, leftProfile, leftText);
         if (currentLevel.otherOption != null)

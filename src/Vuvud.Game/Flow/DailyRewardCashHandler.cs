@@ -31,9 +31,9 @@ public sealed class DailyRewardCashHandler : Component
 
     protected override void Start()
     {
-        if (cashText != null && GeneralManager.generalManager.IsAlive())
+        if (cashText != null && GeneralManager.generalManager is { } general)
         {
-            cashText.Text = GeneralManager.generalManager!.money.ToString(CultureInfo.InvariantCulture);
+            cashText.Text = general.money.ToString(CultureInfo.InvariantCulture);
         }
     }
 

@@ -23,7 +23,12 @@ public sealed class GeneralManager : Component
 
     private static readonly int[] ReviewLevels = [7, 15, 25, 35, 40];
 
-    public static GeneralManager? generalManager;
+    /// <summary>The GeneralManager of the running world, or null when it has none.</summary>
+    public static GeneralManager? generalManager => World.Current.Instances.Get<GeneralManager>();
+
+    /// <summary>The progression manager of a scene that cannot run without one (a story level, the contact choice).</summary>
+    public static GeneralManager Required =>
+        generalManager ?? throw new InvalidOperationException("This scene needs the progression manager (GeneralManager) and has none.");
 
     public LevelsData levelsData = new();
     public int currentLevelIndex;
@@ -38,14 +43,14 @@ public sealed class GeneralManager : Component
 
     protected override void Awake()
     {
-        generalManager = this;
+        World.Instances.Set(this);
         currentLevelIndex = PlayerPrefs.GetInt(LevelKey);
         money = PlayerPrefs.GetInt(MoneyKey);
     }
 
     protected override void Start()
     {
-        var ads = AdManager.adManager.IsAlive() ? AdManager.adManager : null;
+        var ads = AdManager.adManager;
         if (ShowAd || (ads?.showInterstitialOnStart ?? false))
         {
             ads?.EndLevelAd();
@@ -76,9 +81,9 @@ public sealed class GeneralManager : Component
     {
         money += Amount;
         PlayerPrefs.SetInt(MoneyKey, money);
-        if (bUpdateUI && MainMenu.mainMenu.IsAlive())
+        if (bUpdateUI)
         {
-            MainMenu.mainMenu!.UpdateMoneyText();
+            MainMenu.mainMenu?.UpdateMoneyText();
         }
     }
 
@@ -180,10 +185,7 @@ public sealed class GeneralManager : Component
 
     private IEnumerator NextLevelSequence()
     {
-        if (Clouds.clouds.IsAlive())
-        {
-            Clouds.clouds!.FadeIn();
-        }
+        Clouds.clouds?.FadeIn();
 
         yield return new WaitForSeconds(CoverSeconds);
         LoadNextLevel();
@@ -191,10 +193,7 @@ public sealed class GeneralManager : Component
 
     private IEnumerator RestartSequence()
     {
-        if (Clouds.clouds.IsAlive())
-        {
-            Clouds.clouds!.FadeIn();
-        }
+        Clouds.clouds?.FadeIn();
 
         yield return new WaitForSeconds(CoverSeconds);
         World.Scenes.LoadScene(World.Scenes.ActiveScene.buildIndex);

@@ -28,7 +28,8 @@ public sealed class MainMenu : Component
     public const int WatchAdDiamonds = 20;
     public const string DiamondMiddleLevelPanelTag = "DiamondMiddleLevelPanel";
 
-    public static MainMenu? mainMenu;
+    /// <summary>The MainMenu of the running world, or null when it has none.</summary>
+    public static MainMenu? mainMenu => World.Current.Instances.Get<MainMenu>();
 
     public GameObject? FinishPanel;
     public GameObject? TryAgainPanel;
@@ -53,6 +54,9 @@ public sealed class MainMenu : Component
     /// <summary>The finish panel's item-for-video offer; absent until the shop's items can be offered.</summary>
     public IRVItemOffer? RVItem;
 
+    /// <summary>The item offer, or null once its object is gone.</summary>
+    private IRVItemOffer? LiveOffer => RVItem is WorldObject { IsAlive: false } ? null : RVItem;
+
     public EventMeter? eventMeter;
     public FinalPanelType[] finalPanelTypes = [];
     public float rewardMultiplier = 1f;
@@ -65,7 +69,7 @@ public sealed class MainMenu : Component
 
     private int shownCount = -1;
 
-    protected override void Awake() => mainMenu = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     protected override void Start()
     {
@@ -99,9 +103,9 @@ public sealed class MainMenu : Component
 
     public void UpdateMoneyText()
     {
-        if (moneyText != null && GeneralManager.generalManager.IsAlive())
+        if (moneyText != null && GeneralManager.generalManager is { } general)
         {
-            moneyText.Text = GeneralManager.generalManager!.money.ToString(CultureInfo.InvariantCulture);
+            moneyText.Text = general.money.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -109,18 +113,18 @@ public sealed class MainMenu : Component
     public void showFinishPanel()
     {
         Vibrator.Vibrate(100);
-        if (SFXManager.sFXManager.IsAlive())
+        if (SFXManager.sFXManager is { } sfx)
         {
-            SFXManager.sFXManager!.playSFX(SFXManager.sFXManager.VictorySFX);
+            sfx.playSFX(sfx.VictorySFX);
         }
 
         Show(FinishPanel);
 
         // The reward is known before the offer shows, so the offer's first zone already reads right.
-        Reward = GameManager.gameManager.IsAlive() ? GameManager.gameManager!.currentConversation.reward : 0f;
+        Reward = GameManager.gameManager?.currentConversation.reward ?? 0f;
         switch (PanelTypeOf(PlayerPrefs.GetInt(GeneralManager.LevelKey)))
         {
-            case FinalPanelType.Item when RewardOwners.Alive(RVItem) is { } offer:
+            case FinalPanelType.Item when LiveOffer is { } offer:
                 offer.gameObject.SetActive(true);
                 break;
             case FinalPanelType.BounesLevel:
@@ -153,21 +157,21 @@ public sealed class MainMenu : Component
         currentAdWaitingStatus = adType;
         if (adType == AdTypes.RVItem)
         {
-            RewardOwners.Alive(RVItem)?.gameObject.GetComponent<RewardButton>()?.DisableInteractibility();
+            LiveOffer?.gameObject.GetComponent<RewardButton>()?.DisableInteractibility();
         }
         else if (adType == AdTypes.X3FinalPanel)
         {
             X3Button?.DisableInteractibility();
         }
 
-        if (!AdManager.adManager.IsAlive())
+        if (AdManager.adManager is not { } ads)
         {
             Log.Warning($"No ad manager: the rewarded video for {adType} cannot be shown.");
             return;
         }
 
-        AdManager.adManager!.ResetTimer(true);
-        AdManager.adManager.ShowRewardedVideo();
+        ads.ResetTimer(true);
+        ads.ShowRewardedVideo();
     }
 
     /// <summary>A rewarded video was watched to its end: pays what it was watched for, then forgets the purpose.</summary>
@@ -251,14 +255,14 @@ public sealed class MainMenu : Component
                 return Through(RewardOwners.runnerRVHandler, o => o.VideoWatched(), "bounesLevel");
             case AdTypes.DiamondMiddleGame:
                 return Through(RewardOwners.zuzezuShell, PayDiamonds, "zuzezu20Diamond");
-            case AdTypes.ZuzezuDelaySkip when RewardOwners.Alive(RewardOwners.zuzezuShell) is { } shell:
+            case AdTypes.ZuzezuDelaySkip when RewardOwners.zuzezuShell is { } shell:
                 return Through(RewardOwners.chatPauseManager, o =>
                 {
                     o.RemovePausePoint();
                     shell.ResetADTimer();
                     shell.SetADTimerActtive(true);
                 }, "zuzezuDelaySkip");
-            case AdTypes.ZuzezuProfileViewingSkip when RewardOwners.Alive(RewardOwners.zuzezuShell) is { } shell:
+            case AdTypes.ZuzezuProfileViewingSkip when RewardOwners.zuzezuShell is { } shell:
                 return Through(RewardOwners.profileViewingManager, o =>
                 {
                     o.IsTimeSpanPassed(true);
@@ -269,7 +273,7 @@ public sealed class MainMenu : Component
                 return Through(RewardOwners.shop, o => o.ForcePurchaseWaitingItem(), "ShopItemPayedWithRV");
             case AdTypes.DecorationRoom:
                 return Through(RewardOwners.completionRoom, o => o.RVWatched(), "decorationRoom1");
-            case AdTypes.ZuzezuMatch when RewardOwners.Alive(RewardOwners.profileViewingManager) is { } viewing:
+            case AdTypes.ZuzezuMatch when RewardOwners.profileViewingManager is { } viewing:
                 return Through(RewardOwners.matchedCard, o =>
                 {
                     viewing.HideItsAmatchRVButton();
@@ -310,7 +314,7 @@ public sealed class MainMenu : Component
     private string? Through<T>(T? owner, Action<T> pay, string placement)
         where T : class
     {
-        if (RewardOwners.Alive(owner) is not { } o)
+        if (owner is not { } o)
         {
             return Missing(currentAdWaitingStatus);
         }

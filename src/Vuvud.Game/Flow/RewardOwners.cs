@@ -4,36 +4,32 @@ namespace Vuvud.Game.Flow;
 
 /// <summary>
 /// The components a rewarded video pays through when it was watched for them. Each lives in its own
-/// mode's scene (the runner, the dating-app shell, the shop, the decoration room) and puts itself in
-/// its slot when it wakes; the HUD's payout calls the slot. A slot whose object has been destroyed
-/// reads as empty.
+/// mode's scene (the runner, the dating-app shell, the shop, the decoration room) and registers itself
+/// in the world's instances under its interface when it wakes; the HUD's payout calls the slot. A slot
+/// whose object has been destroyed reads as empty.
 /// </summary>
 public static class RewardOwners
 {
     /// <summary>The bonus runner's unlock screen (RunnerRVHandler).</summary>
-    public static IRunnerUnlock? runnerRVHandler;
+    public static IRunnerUnlock? runnerRVHandler => World.Current.Instances.Get<IRunnerUnlock>();
 
     /// <summary>The dating-app mode's shell (Zuzezu UIManager) with its relationship meter.</summary>
-    public static IZuzezuShell? zuzezuShell;
+    public static IZuzezuShell? zuzezuShell => World.Current.Instances.Get<IZuzezuShell>();
 
     /// <summary>The pause points of dating-app chats (ChatPauseManager).</summary>
-    public static IChatPauses? chatPauseManager;
+    public static IChatPauses? chatPauseManager => World.Current.Instances.Get<IChatPauses>();
 
     /// <summary>The dating-app profile swiping (ProfileViewingManager).</summary>
-    public static IProfileViewing? profileViewingManager;
+    public static IProfileViewing? profileViewingManager => World.Current.Instances.Get<IProfileViewing>();
 
     /// <summary>The profile card that was swiped right and showed the match screen (ProfileCard).</summary>
-    public static IMatchCard? matchedCard;
+    public static IMatchCard? matchedCard => World.Current.Instances.Get<IMatchCard>();
 
     /// <summary>The shop (Shop), holding the item that waits for its video.</summary>
-    public static IShopPurchase? shop;
+    public static IShopPurchase? shop => World.Current.Instances.Get<IShopPurchase>();
 
     /// <summary>The decoration room (CompletionRoom).</summary>
-    public static IRoomUpgrade? completionRoom;
-
-    /// <summary>The owner, or null when there is none or its object has been destroyed.</summary>
-    public static T? Alive<T>(T? owner)
-        where T : class => owner is Platform.Core.WorldObject o && !o.IsAlive ? null : owner;
+    public static IRoomUpgrade? completionRoom => World.Current.Instances.Get<IRoomUpgrade>();
 }
 
 /// <summary>The finish panel's item-for-video offer (RVRandomItemGenerator); its object also carries a <see cref="RewardButton"/>.</summary>

@@ -30,7 +30,7 @@ public sealed class BottleBot(World world, int seed)
     public bool Act()
     {
         var frame = MiniGameGeneralManager.miniGameGeneralManager;
-        if (!frame.IsAlive())
+        if (frame == null)
         {
             return false;
         }

@@ -180,7 +180,7 @@ public sealed class BottleShakingManager : Component
         SecondText?.SetActive(true);
         bottleAnimator?.Play(Empty);
         bottleAnimator2?.Play(Empty);
-        var frame = MiniGameGeneralManager.miniGameGeneralManager.IsAlive() ? MiniGameGeneralManager.miniGameGeneralManager : null;
+        var frame = MiniGameGeneralManager.miniGameGeneralManager;
         if (isInVuvudHand)
         {
             sodaonVuvud?.Play();

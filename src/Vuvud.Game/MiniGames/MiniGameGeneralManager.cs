@@ -16,7 +16,8 @@ public sealed class MiniGameGeneralManager : Component
     /// <summary>Seconds the cloud cover closes before the story level loads.</summary>
     public const float LoadDelay = 1f;
 
-    public static MiniGameGeneralManager? miniGameGeneralManager;
+    /// <summary>The MiniGameGeneralManager of the running world, or null when it has none.</summary>
+    public static MiniGameGeneralManager? miniGameGeneralManager => World.Current.Instances.Get<MiniGameGeneralManager>();
 
     public Animator? cloudAnimator;
     public GameObject? nextPanel;
@@ -29,7 +30,7 @@ public sealed class MiniGameGeneralManager : Component
 
     protected override bool WantsFrameCalls => false;
 
-    protected override void Awake() => miniGameGeneralManager = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     /// <summary>The mini-game was won. A second report shows the panel and plays the celebration again.</summary>
     public void ShowNextPanel()
@@ -37,9 +38,9 @@ public sealed class MiniGameGeneralManager : Component
         nextPanel?.SetActive(true);
         rightConfetti?.Play();
         leftConfetti?.Play();
-        if (SFXManager.sFXManager.IsAlive())
+        if (SFXManager.sFXManager is { } sfx)
         {
-            SFXManager.sFXManager!.playSFX(SFXManager.sFXManager.miniGameVictorySFX);
+            sfx.playSFX(sfx.miniGameVictorySFX);
         }
     }
 
@@ -54,10 +55,7 @@ public sealed class MiniGameGeneralManager : Component
 
     public void LoadCorrectLevel()
     {
-        if (GeneralManager.generalManager.IsAlive())
-        {
-            GeneralManager.generalManager!.loadCorrectLevel();
-        }
+        GeneralManager.generalManager?.loadCorrectLevel();
     }
 
     private void Leave()
@@ -70,9 +68,6 @@ public sealed class MiniGameGeneralManager : Component
         isNextCliked = true;
         cloudAnimator?.Play(Clouds.FadeInState, 0f);
         Invoke(LoadCorrectLevel, LoadDelay);
-        if (AdManager.adManager.IsAlive())
-        {
-            AdManager.adManager!.showInterstitialOnStart = true;
-        }
+        AdManager.adManager?.showInterstitialOnStart = true;
     }
 }

@@ -28,7 +28,7 @@ public static class DebugPanel
     /// <summary>Builds the tools when the world was started for testers; does nothing otherwise or when they exist.</summary>
     public static void CreateTools(GameContent content)
     {
-        if (World.Current.Services.Find<DebugPanelOptions>() == null || FPSTester.fPSTester.IsAlive())
+        if (World.Current.Services.Find<DebugPanelOptions>() == null || FPSTester.fPSTester != null)
         {
             return;
         }

@@ -78,7 +78,7 @@ public static class Ui
         label.fontSize = size;
         label.color = color;
         label.alignment = align;
-        label.font = bold ? FontLibrary.Bold : FontLibrary.Regular;
+        label.font = bold ? go.World.Fonts.Bold : go.World.Fonts.Regular;
         return label;
     }
 

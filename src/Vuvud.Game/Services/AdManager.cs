@@ -21,7 +21,8 @@ public sealed class AdManager : Component
     /// <summary>Pacing read before the remote configuration exists at all: the same zeros as before a fetch.</summary>
     private static readonly RemoteConfigData Offline = new();
 
-    public static AdManager? adManager;
+    /// <summary>The AdManager of the running world, or null when it has none.</summary>
+    public static AdManager? adManager => World.Current.Instances.Get<AdManager>();
 
     /// <summary>The mediation service's application key (a setting).</summary>
     public string AppKey = "";
@@ -46,17 +47,17 @@ public sealed class AdManager : Component
 
     /// <summary>The pacing values in force now.</summary>
     public static RemoteConfigData Pacing =>
-        RemoteConfigDownloading.instance.IsAlive() ? RemoteConfigDownloading.instance!.downloadedData : Offline;
+        RemoteConfigDownloading.instance?.downloadedData ?? Offline;
 
     protected override void Awake()
     {
-        if (adManager.IsAlive() && adManager != this)
+        if (adManager != null && adManager != this)
         {
             Destroy(gameObject);
             return;
         }
 
-        adManager = this;
+        World.Instances.Set(this);
         service = World.Services.Find<IAdMediationService>();
         service?.Init(AppKey, AdFormat.RewardedVideo, AdFormat.Interstitial, AdFormat.Banner);
         DontDestroyOnLoad(gameObject);
@@ -192,9 +193,9 @@ public sealed class AdManager : Component
     {
         // The reward is paid at the close, and only for a video that reached its reward first; a
         // reward told after the close finds the flag already cleared and pays nothing.
-        if (watchedRewarded && MainMenu.mainMenu.IsAlive())
+        if (watchedRewarded)
         {
-            MainMenu.mainMenu!.RewardedVideosShowed();
+            MainMenu.mainMenu?.RewardedVideosShowed();
         }
 
         watchedRewarded = false;
@@ -206,21 +207,15 @@ public sealed class AdManager : Component
 
     private void RewardedVideoAdShowFailedEvent(AdError error)
     {
-        if (MainMenu.mainMenu.IsAlive())
-        {
-            MainMenu.mainMenu!.ChangeLoadingPanelVisibility(false);
-        }
+        MainMenu.mainMenu?.ChangeLoadingPanelVisibility(false);
 
-        if (ShortMessage.shortMessage.IsAlive())
-        {
-            ShortMessage.shortMessage!.DisplayMessage(DownloadFailedMessage);
-        }
+        ShortMessage.shortMessage?.DisplayMessage(DownloadFailedMessage);
     }
 
     private void InterstitialVideoAdOpenedEvent()
     {
         CoverScreen();
-        if (RewardOwners.Alive(RewardOwners.zuzezuShell) is Component { gameObject.activeInHierarchy: true } shell)
+        if (RewardOwners.zuzezuShell is Component { gameObject.activeInHierarchy: true } shell)
         {
             ((IZuzezuShell)shell).SetADTimerActtive(true);
         }

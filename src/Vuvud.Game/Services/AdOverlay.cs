@@ -22,7 +22,8 @@ public sealed class AdOverlay : Component
 
     private const float ProgressWidth = 900f;
 
-    public static AdOverlay? adOverlay;
+    /// <summary>The AdOverlay of the running world, or null when it has none.</summary>
+    public static AdOverlay? adOverlay => World.Current.Instances.Get<AdOverlay>();
 
     public GameObject interstitial = null!;
     public Image interstitialBackdrop = null!;
@@ -60,7 +61,7 @@ public sealed class AdOverlay : Component
 
     protected override void Awake()
     {
-        adOverlay = this;
+        World.Instances.Set(this);
         service = World.Services.Find<LocalAdMediationService>();
     }
 

@@ -51,8 +51,8 @@ public sealed class AutoplayBot(World world, int seed)
         }
 
         var panel = MainMenu.mainMenu;
-        var won = panel.IsAlive() && (panel!.FinishPanel?.activeInHierarchy ?? false);
-        if (won || (panel.IsAlive() && (panel!.TryAgainPanel?.activeInHierarchy ?? false)))
+        var won = panel?.FinishPanel?.activeInHierarchy ?? false;
+        if (won || (panel?.TryAgainPanel?.activeInHierarchy ?? false))
         {
             if (reportedPanel != panel)
             {
@@ -74,7 +74,7 @@ public sealed class AutoplayBot(World world, int seed)
         }
 
         var buttons = AnswerButtons.answerButtons;
-        if (!buttons.IsAlive())
+        if (buttons == null)
         {
             return;
         }

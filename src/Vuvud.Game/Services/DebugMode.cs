@@ -82,7 +82,7 @@ public sealed class DebugMode : Component
         }
 
         PlayerPrefs.SetInt(GeneralManager.LevelKey, level);
-        if (!GeneralManager.generalManager.IsAlive())
+        if (GeneralManager.generalManager is not { } general)
         {
             // Scenes without a progression manager (mini-games, the first scenes) cannot route; the
             // stored level opens with the next level scene.
@@ -90,7 +90,7 @@ public sealed class DebugMode : Component
             return;
         }
 
-        GeneralManager.generalManager!.loadCorrectLevel();
+        general.loadCorrectLevel();
         levelChosen?.Invoke();
     }
 
@@ -109,13 +109,12 @@ public sealed class DebugMode : Component
     /// <summary>Shows or hides the remote configuration's two status lines.</summary>
     public void ToggleRemoteConfigLines()
     {
-        if (!RemoteConfigDownloading.instance.IsAlive())
+        if (RemoteConfigDownloading.instance is not { } fetcher)
         {
             Say("There is no remote configuration in this run.");
             return;
         }
 
-        var fetcher = RemoteConfigDownloading.instance!;
         fetcher.ShowLabels(!fetcher.LabelsShown);
     }
 
@@ -126,15 +125,9 @@ public sealed class DebugMode : Component
 
     private static void SetPurse(int money)
     {
-        if (GeneralManager.generalManager.IsAlive())
-        {
-            GeneralManager.generalManager!.money = money;
-        }
+        GeneralManager.generalManager?.money = money;
 
-        if (MainMenu.mainMenu.IsAlive())
-        {
-            MainMenu.mainMenu!.UpdateMoneyText();
-        }
+        MainMenu.mainMenu?.UpdateMoneyText();
     }
 
     private void ShowSpeed()

@@ -17,7 +17,8 @@ public sealed class FPSTester : Component
     /// <summary>Values shown with one decimal up to this many tenths keep their texts; larger ones are made afresh.</summary>
     private const int KeptTenths = 10000;
 
-    public static FPSTester? fPSTester;
+    /// <summary>The FPSTester of the running world, or null when it has none.</summary>
+    public static FPSTester? fPSTester => World.Current.Instances.Get<FPSTester>();
 
     public Label? text;
     public Label? GeneralManagerAskForAd;
@@ -32,13 +33,13 @@ public sealed class FPSTester : Component
 
     protected override void Awake()
     {
-        if (fPSTester.IsAlive() && fPSTester != this)
+        if (fPSTester != null && fPSTester != this)
         {
             Destroy(gameObject);
             return;
         }
 
-        fPSTester = this;
+        World.Instances.Set(this);
         DontDestroyOnLoad(gameObject);
     }
 
@@ -57,9 +58,9 @@ public sealed class FPSTester : Component
             text.Text = Decimal(frameTexts, frame * 1000f, "ms");
         }
 
-        if (secondCounter != null && AdManager.adManager.IsAlive())
+        if (secondCounter != null && AdManager.adManager is { } ads)
         {
-            secondCounter.Text = Decimal(timerTexts, AdManager.adManager!.timer, "");
+            secondCounter.Text = Decimal(timerTexts, ads.timer, "");
         }
     }
 

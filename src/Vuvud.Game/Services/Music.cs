@@ -17,7 +17,8 @@ public sealed class Music : Component
     /// <summary>The music sits under the effects: the track plays at this share of full volume.</summary>
     public const float Volume = 0.55f;
 
-    public static Music? music;
+    /// <summary>The Music of the running world, or null when it has none.</summary>
+    public static Music? music => World.Current.Instances.Get<Music>();
 
     private AudioSource? source;
     private Task<AudioClip>? track;
@@ -59,7 +60,7 @@ public sealed class Music : Component
 
     protected override void Start()
     {
-        music = this;
+        World.Instances.Set(this);
         StartCoroutine(PlayWhenMade());
     }
 

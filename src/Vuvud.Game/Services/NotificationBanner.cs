@@ -33,7 +33,8 @@ public sealed class NotificationBanner : Component
         .Heart(0.5f, 0.5f, 0.62f, Palette.White)
         .Ellipse(0.36f, 0.4f, 0.06f, 0.04f, Palette.PinkLight);
 
-    public static NotificationBanner? notificationBanner;
+    /// <summary>The NotificationBanner of the running world, or null when it has none.</summary>
+    public static NotificationBanner? notificationBanner => World.Current.Instances.Get<NotificationBanner>();
 
     public GameObject card = null!;
     public Label titleText = null!;
@@ -96,7 +97,7 @@ public sealed class NotificationBanner : Component
 
     protected override void Awake()
     {
-        notificationBanner = this;
+        World.Instances.Set(this);
         schedule = World.Services.Find<LocalNotificationService>();
         clock = World.Services.Find<IClock>();
         Check();

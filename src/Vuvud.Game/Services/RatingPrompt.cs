@@ -28,7 +28,8 @@ public sealed class RatingPrompt : Component
         .Heart(0.5f, 0.53f, 0.94f, Palette.Tint(Palette.Lilac, 0.35f))
         .Heart(0.5f, 0.5f, 0.8f, Palette.Tint(Palette.Lilac, 0.8f));
 
-    public static RatingPrompt? ratingPrompt;
+    /// <summary>The RatingPrompt of the running world, or null when it has none.</summary>
+    public static RatingPrompt? ratingPrompt => World.Current.Instances.Get<RatingPrompt>();
 
     public Button[] heartButtons = [];
     public Image[] heartImages = [];
@@ -119,7 +120,7 @@ public sealed class RatingPrompt : Component
 
     protected override void Awake()
     {
-        ratingPrompt = this;
+        World.Instances.Set(this);
         animator.Play("Show");
     }
 

@@ -30,7 +30,8 @@ public sealed class RemoteConfigDownloading : Component
     /// <summary>Second status line: how the last fetch went.</summary>
     public Label t2 = null!;
 
-    public static RemoteConfigDownloading? instance;
+    /// <summary>The RemoteConfigDownloading of the running world, or null when it has none.</summary>
+    public static RemoteConfigDownloading? instance => World.Current.Instances.Get<RemoteConfigDownloading>();
 
     /// <summary>The values in use; all zeros until this launch's fetch has completed.</summary>
     public RemoteConfigData downloadedData = new();
@@ -73,14 +74,14 @@ public sealed class RemoteConfigDownloading : Component
     protected override void Awake()
     {
         // A second fetcher (its first scene built again) would fetch a second time in one launch.
-        if (instance.IsAlive() && instance != this)
+        if (instance != null && instance != this)
         {
             Destroy(gameObject);
             return;
         }
 
         DontDestroyOnLoad(gameObject);
-        instance = this;
+        World.Instances.Set(this);
     }
 
     protected override void Start()
@@ -118,7 +119,7 @@ public sealed class RemoteConfigDownloading : Component
         (long GraceTime, long GraceLevel, float Timer) line = (
             downloadedData.INT_grace_time,
             downloadedData.INT_grace_level,
-            AdManager.adManager.IsAlive() ? AdManager.adManager!.timer : 0f);
+            AdManager.adManager?.timer ?? 0f);
         if (shownLine == line)
         {
             return;

@@ -13,7 +13,8 @@ public sealed class SFXManager : Component
     /// <summary>The cash sound asks for 1.2; sources play at most at full volume, so it plays at 1.</summary>
     private const float CashVolume = 1f;
 
-    public static SFXManager? sFXManager;
+    /// <summary>The SFXManager of the running world, or null when it has none.</summary>
+    public static SFXManager? sFXManager => World.Current.Instances.Get<SFXManager>();
 
     public AudioClip? reciveSFX;
     public AudioClip? sendSFX;
@@ -60,7 +61,7 @@ public sealed class SFXManager : Component
         return sfx;
     }
 
-    protected override void Awake() => sFXManager = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     /// <summary>Plays a clip on the main source, replacing what it was playing. A missing clip plays nothing.</summary>
     public void playSFX(AudioClip? clip)

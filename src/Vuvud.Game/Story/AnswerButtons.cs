@@ -6,7 +6,8 @@ namespace Vuvud.Game.Story;
 /// <summary>Switches the left, right and wide answer buttons between clickable and not.</summary>
 public sealed class AnswerButtons : Component
 {
-    public static AnswerButtons? answerButtons;
+    /// <summary>The AnswerButtons of the running world, or null when it has none.</summary>
+    public static AnswerButtons? answerButtons => World.Current.Instances.Get<AnswerButtons>();
 
     public Button? responseA;
     public Button? responseB;
@@ -14,7 +15,7 @@ public sealed class AnswerButtons : Component
 
     protected override bool WantsFrameCalls => false;
 
-    protected override void Awake() => answerButtons = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     public void ChangeClickibality(bool interactable)
     {

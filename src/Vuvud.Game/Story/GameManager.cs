@@ -26,7 +26,8 @@ public sealed class GameManager : Component
     public const float LastWordMinimumDelay = 1.2f;
     public const float FinishDelay = 3.2f;
 
-    public static GameManager? gameManager;
+    /// <summary>The GameManager of the running world, or null when it has none.</summary>
+    public static GameManager? gameManager => World.Current.Instances.Get<GameManager>();
 
     public Template? messageBubblePrefab;
     public Template? enemyMessageBubble;
@@ -73,8 +74,8 @@ public sealed class GameManager : Component
 
     protected override void Awake()
     {
-        gameManager = this;
-        var general = GeneralManager.generalManager!;
+        World.Instances.Set(this);
+        var general = GeneralManager.Required;
         currentLevel = general.currentLevel();
         if (currentLevel.iOSVersion != null && World.Services.Find<Platform.Services.IPlatformInfo>() is { IsIOS: true })
         {
@@ -153,9 +154,9 @@ public sealed class GameManager : Component
         SpawnMessage(currentThread.Guy, enemyMessageBubble, currentThread.GuyImage);
         Raise(ChatEventKind.Contact, ShownText(currentThread.Guy, currentThread.GuyImage));
         Invoke(Vibrate, VibrateDelay);
-        if (VuvudAnimCtrl.vuvudAnimCtrl.IsAlive())
+        if (VuvudAnimCtrl.vuvudAnimCtrl is { } vuvud)
         {
-            StartCoroutine(VuvudAnimCtrl.vuvudAnimCtrl!.PlayReaction(currentThread.reaction));
+            StartCoroutine(vuvud.PlayReaction(currentThread.reaction));
         }
 
         SFXManager.sFXManager?.playSFX(SFXManager.sFXManager.sendSFX);
@@ -178,10 +179,10 @@ public sealed class GameManager : Component
 
     public void MakeAnswersReady()
     {
-        if (Helper.helper.IsAlive())
+        if (Helper.helper is { } hint)
         {
-            Helper.helper!.time = 0f;
-            Helper.helper.bTimer = true;
+            hint.time = 0f;
+            hint.bTimer = true;
         }
 
         AnswerButtons.answerButtons?.ChangeClickibality(true);
@@ -226,7 +227,7 @@ public sealed class GameManager : Component
             responsButtonAnimator?.Play(option, 0f);
 
             // The hint is there only while a pair of answers is shown.
-            if (Helper.helper.IsAlive() && Helper.helper!.image?.GetComponent<Button>() is { } hint)
+            if (Helper.helper?.image?.GetComponent<Button>() is { } hint)
             {
                 hint.interactable = option == "FadeIn";
             }
@@ -303,22 +304,16 @@ public sealed class GameManager : Component
         saveOnlyOnce = true;
         if (bPlayerisWinner())
         {
-            var general = GeneralManager.generalManager!;
+            var general = GeneralManager.Required;
             general.UpdateMoney(currentConversation.reward, false);
             general.SaveNextLevel();
-            if (MainMenu.mainMenu.IsAlive())
-            {
-                MainMenu.mainMenu!.showFinishPanel();
-            }
+            MainMenu.mainMenu?.showFinishPanel();
 
             Raise(ChatEventKind.Finish, "");
         }
         else
         {
-            if (MainMenu.mainMenu.IsAlive())
-            {
-                MainMenu.mainMenu!.showTryAgainPanel();
-            }
+            MainMenu.mainMenu?.showTryAgainPanel();
 
             Raise(ChatEventKind.TryAgain, "");
         }
@@ -333,21 +328,15 @@ public sealed class GameManager : Component
             isEventMeterFaded = true;
         }
 
-        if (Helper.helper.IsAlive())
-        {
-            Helper.helper!.stopTimer();
-        }
+        Helper.helper?.stopTimer();
 
         AnswerButtons.answerButtons?.ChangeClickibality(false);
         FadeResponsButton("FadeOut");
-        if (VuvudAnimCtrl.vuvudAnimCtrl.IsAlive())
-        {
-            VuvudAnimCtrl.vuvudAnimCtrl!.PlayClickingAnimation();
-        }
+        VuvudAnimCtrl.vuvudAnimCtrl?.PlayClickingAnimation();
 
-        if (SFXManager.sFXManager.IsAlive())
+        if (SFXManager.sFXManager is { } sfx)
         {
-            yield return StartCoroutine(SFXManager.sFXManager!.playSendSFX());
+            yield return StartCoroutine(sfx.playSendSFX());
         }
 
         if (!m.valueLess)
@@ -460,9 +449,9 @@ public sealed class GameManager : Component
 
     private void SetTaskTop()
     {
-        if (MainMenu.mainMenu.IsAlive() && MainMenu.mainMenu!.TaskTop != null)
+        if (MainMenu.mainMenu?.TaskTop is { } task)
         {
-            MainMenu.mainMenu.TaskTop.Text = currentConversation.cloudText;
+            task.Text = currentConversation.cloudText;
         }
     }
 

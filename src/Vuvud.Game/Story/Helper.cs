@@ -17,7 +17,8 @@ public sealed class Helper : Component
 
     public const int HintPrice = 20;
 
-    public static Helper? helper;
+    /// <summary>The Helper of the running world, or null when it has none.</summary>
+    public static Helper? helper => World.Current.Instances.Get<Helper>();
 
     /// <summary>The hint button's image; the button on its object is the hint button.</summary>
     public Image? image;
@@ -25,7 +26,7 @@ public sealed class Helper : Component
     public float time;
     public bool bTimer;
 
-    protected override void Awake() => helper = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     protected override void Update()
     {
@@ -104,10 +105,7 @@ public sealed class Helper : Component
 
     private static void Play(Platform.Audio.AudioClip? clip)
     {
-        if (SFXManager.sFXManager.IsAlive())
-        {
-            SFXManager.sFXManager!.playSFX(clip);
-        }
+        SFXManager.sFXManager?.playSFX(clip);
     }
 
     /// <summary>How opaque a graphic is on screen: its own colour through every fading group above it.</summary>

@@ -19,7 +19,8 @@ public sealed class LoveMeter : Component
     /// <summary>Displayed fill per second while the bar catches up.</summary>
     public const float FillSpeed = 10f;
 
-    public static LoveMeter? loveMeter;
+    /// <summary>The LoveMeter of the running world, or null when it has none.</summary>
+    public static LoveMeter? loveMeter => World.Current.Instances.Get<LoveMeter>();
 
     /// <summary>The fill that completes each love level, by love level.</summary>
     public float[] levels = [];
@@ -40,7 +41,7 @@ public sealed class LoveMeter : Component
     /// <summary>The bar's width in its parent's units.</summary>
     public float barTravel = 87f;
 
-    protected override void Awake() => loveMeter = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     protected override void Start()
     {
@@ -90,9 +91,9 @@ public sealed class LoveMeter : Component
             dimondAnimator?.Play("AddDiamonds", 0f);
             loveMeterAnimator?.Play("Breath", 0f);
             Dating.UIManager.AddDiamonds(LevelUpDiamonds);
-            if (Services.SFXManager.sFXManager.IsAlive())
+            if (Services.SFXManager.sFXManager is { } sfx)
             {
-                Services.SFXManager.sFXManager!.playSFX(Services.SFXManager.sFXManager.dilingSFX);
+                sfx.playSFX(sfx.dilingSFX);
             }
         }
 

@@ -65,10 +65,7 @@ public sealed class MessageBubble : Component
                 imageSpriteRenderer.sprite = Image;
             }
 
-            if (MessageMask.messageMask.IsAlive())
-            {
-                MessageMask.messageMask!.SetBigTransform();
-            }
+            MessageMask.messageMask?.SetBigTransform();
 
             isImage = true;
             fadePhase = 2;
@@ -147,9 +144,9 @@ public sealed class MessageBubble : Component
         chat?.instantiatedBubbles.Remove(this);
 
         // The mask stays large while another picture is still on screen.
-        if (isImage && MessageMask.messageMask.IsAlive() && (chat == null || !chat.instantiatedBubbles.Exists(b => b.isImage)))
+        if (isImage && MessageMask.messageMask is { } mask && (chat == null || !chat.instantiatedBubbles.Exists(b => b.isImage)))
         {
-            MessageMask.messageMask!.SetNotmalTransform();
+            mask.SetNotmalTransform();
         }
     }
 

@@ -9,7 +9,8 @@ namespace Vuvud.Game.Story;
 /// </summary>
 public sealed class MessageMask : Component
 {
-    public static MessageMask? messageMask;
+    /// <summary>The MessageMask of the running world, or null when it has none.</summary>
+    public static MessageMask? messageMask => World.Current.Instances.Get<MessageMask>();
 
     public Vector3 pos;
     public Vector3 rot;
@@ -20,7 +21,7 @@ public sealed class MessageMask : Component
 
     protected override bool WantsFrameCalls => false;
 
-    protected override void Awake() => messageMask = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     protected override void Start()
     {

@@ -15,9 +15,9 @@ public sealed class Phone : Component
 
     protected override void Start()
     {
-        if (isMainPhone && VuvudAnimCtrl.vuvudAnimCtrl.IsAlive())
+        if (isMainPhone && VuvudAnimCtrl.vuvudAnimCtrl is { } vuvud)
         {
-            VuvudAnimCtrl.vuvudAnimCtrl!.phone = gameObject;
+            vuvud.phone = gameObject;
         }
     }
 }

@@ -7,14 +7,15 @@ namespace Vuvud.Game.Story;
 /// <summary>A one-line toast over the chat ("Ad download failed", ...).</summary>
 public sealed class ShortMessage : Component
 {
-    public static ShortMessage? shortMessage;
+    /// <summary>The ShortMessage of the running world, or null when it has none.</summary>
+    public static ShortMessage? shortMessage => World.Current.Instances.Get<ShortMessage>();
 
     public Animator? animator;
     public Label? text;
 
     protected override bool WantsFrameCalls => false;
 
-    protected override void Awake() => shortMessage = this;
+    protected override void Awake() => World.Instances.Set(this);
 
     public void DisplayMessage(string message)
     {

@@ -34,8 +34,9 @@ internal sealed class AdLevel
         var config = new GameObject("RemoteConfig");
         config.SetActive(false);
         Platform.Core.WorldObject.DontDestroyOnLoad(config);
-        RemoteConfigDownloading.instance = config.AddComponent<RemoteConfigDownloading>();
-        RemoteConfigDownloading.instance.downloadedData = pacing ?? new RemoteConfigData();
+        var fetcher = config.AddComponent<RemoteConfigDownloading>();
+        Level.World.Instances.Set(fetcher); // asleep, it does not register itself
+        fetcher.downloadedData = pacing ?? new RemoteConfigData();
 
         if (music)
         {
@@ -43,7 +44,6 @@ internal sealed class AdLevel
         }
 
         AdOverlay.Create();
-        AdManager.adManager = null;
         Manager = new GameObject("AdManager").AddComponent<AdManager>();
         Manager.firstInterstitialToken = FirstToken;
         Manager.secondInterstitialToken = SecondToken;

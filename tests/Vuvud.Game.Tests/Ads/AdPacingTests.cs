@@ -5,10 +5,8 @@ using Vuvud.Platform.Prefs;
 namespace Vuvud.Game.Tests.Ads;
 
 /// <summary>When the ad manager asks for an interstitial: the gate, the cooldown and the in-level timer.</summary>
-public sealed class AdPacingTests : IDisposable
+public sealed class AdPacingTests
 {
-    public void Dispose() => RemoteConfigDownloading.instance = null;
-
     [Theory]
     // launches, grace time, grace level, level, timer, asks
     [InlineData(0, 30, 0, 1, 29f, false)] // first launch: the grace time holds

@@ -6,10 +6,8 @@ using Vuvud.Platform.Services;
 namespace Vuvud.Game.Tests.Ads;
 
 /// <summary>What the player meets when an ad shows: the clock and the music stop, the reward, the events.</summary>
-public sealed class AdScreenTests : IDisposable
+public sealed class AdScreenTests
 {
-    public void Dispose() => RemoteConfigDownloading.instance = null;
-
     [Fact]
     public async Task An_interstitial_stops_the_game_clock_and_the_music_until_it_is_closed()
     {

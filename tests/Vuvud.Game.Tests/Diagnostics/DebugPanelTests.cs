@@ -16,7 +16,7 @@ public class DebugPanelTests
     public void The_tools_exist_only_when_the_game_was_started_for_testers(bool tester)
     {
         var game = new TesterWorld(tester);
-        Assert.Equal(tester, FPSTester.fPSTester.IsAlive());
+        Assert.Equal(tester, FPSTester.fPSTester != null);
         Assert.Equal(tester, game.Key != null);
         Assert.Equal(tester, game.World.FindObjectOfType<ScreenCaptur>() != null);
 

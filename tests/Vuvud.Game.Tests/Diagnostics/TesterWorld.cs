@@ -6,7 +6,6 @@ using Vuvud.Game.Tests.Entry;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Prefs;
-using Vuvud.Platform.Services;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Tests.Diagnostics;
@@ -23,30 +22,27 @@ internal sealed class TesterWorld
 
     public TesterWorld(bool tester = true, int money = 120)
     {
-        FPSTester.fPSTester = null;
-        AdManager.adManager = null;
         Store.SetInt(GeneralManager.LevelKey, StartLevel);
         Store.SetInt(GeneralManager.MoneyKey, money);
         var levels = EntryWorld.Levels(LevelCount, i => new Level { conversation = EntryWorld.Talk("Rocco", "A" + i) });
-        Content = new GameContent(levels, GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
-        World = GameWorld.Create(Content, Store, new FixedClock(new DateTime(2026, 3, 1, 9, 0, 0)), new RecordedServices());
+        Fixture = GameFixture.Game(levels, Store);
         if (tester)
         {
             World.Services.Set(new DebugPanelOptions(ScreenshotFolder));
         }
 
-        Host = new HeadlessHost(World);
         Host.Step();
         DebugPanel.CreateTools(Content);
         Open(LevelScene(StartLevel));
     }
 
     public MemoryPreferenceStore Store { get; } = new();
-    public GameContent Content { get; }
-    public World World { get; }
-    public HeadlessHost Host { get; }
+    public GameFixture Fixture { get; }
+    public GameContent Content => Fixture.Content;
+    public World World => Fixture.World;
+    public HeadlessHost Host => Fixture.Host;
 
-    public string Scene => World.Scenes.ActiveScene.name;
+    public string Scene => Fixture.Scene;
 
     public DebugPanelKey? Key => World.FindObjectOfType<DebugPanelKey>();
 
@@ -56,11 +52,7 @@ internal sealed class TesterWorld
 
     public static string LevelScene(int level) => GameScenes.LevelPrefix + "A" + level;
 
-    public void Open(string scene)
-    {
-        World.Scenes.LoadScene(scene);
-        Host.Step(2);
-    }
+    public void Open(string scene) => Fixture.Open(scene);
 
     public TesterWorld OpenPanel()
     {

@@ -7,13 +7,8 @@ using Vuvud.Platform.Services;
 namespace Vuvud.Game.Tests.Entry;
 
 /// <summary>How the cloud cover opens each kind of scene and starts a story level's intro.</summary>
-public sealed class CloudCoverTests : IDisposable
+public sealed class CloudCoverTests
 {
-    // Test worlds are never unloaded: a mini-game frame left by another test would still count.
-    public CloudCoverTests() => Vuvud.Game.MiniGames.MiniGameGeneralManager.miniGameGeneralManager = null;
-
-    public void Dispose() => Vuvud.Game.MiniGames.MiniGameGeneralManager.miniGameGeneralManager = null;
-
     private const float Frame = 1f / 60f;
 
     private static EntryWorld Open(string scene, Level level)

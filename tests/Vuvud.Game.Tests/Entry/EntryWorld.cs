@@ -1,5 +1,4 @@
 using Vuvud.Game.Characters;
-using Vuvud.Game.Content;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;
@@ -30,20 +29,18 @@ internal sealed class EntryWorld
     /// <summary>With <c>firstLaunchLoadsLevel</c> the reward room moves on to the level at a first launch, as a scene that is not the level would.</summary>
     public EntryWorld(LevelsData levels, IPreferenceStore store, FixedClock clock, bool firstLaunchLoadsLevel, params string[] extraScenes)
     {
-        Store = store;
         Clock = clock;
-        var content = new GameContent(levels, GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
-        World = GameWorld.Create(content, store, clock, new RecordedServices());
-        Host = new HeadlessHost(World);
+        Fixture = GameFixture.Game(levels, store, clock);
+        var content = Fixture.Content;
         World.Scenes.Register(RewardRoom, _ =>
         {
-            Manager(content);
+            Fixture.Manager();
             DailyRewardPanel.Build().firstLaunchLoadsLevel = firstLaunchLoadsLevel;
         });
-        World.Scenes.Register(CoverRoom, _ => Story(content));
+        World.Scenes.Register(CoverRoom, _ => Story());
         foreach (var name in extraScenes.Where(n => !World.Scenes.Exists(n)))
         {
-            World.Scenes.Register(name, _ => Story(content));
+            World.Scenes.Register(name, _ => Story());
         }
 
         // Registered by the game once the screen is wired into its scene list.
@@ -53,12 +50,16 @@ internal sealed class EntryWorld
         }
     }
 
-    public IPreferenceStore Store { get; }
+    public GameFixture Fixture { get; }
+    public IPreferenceStore Store => Fixture.Store;
     public FixedClock Clock { get; }
-    public World World { get; }
-    public HeadlessHost Host { get; }
+    public World World => Fixture.World;
+    public HeadlessHost Host => Fixture.Host;
 
-    public string Scene => World.Scenes.ActiveScene.name;
+    /// <summary>The launch's log lines.</summary>
+    public IReadOnlyList<string> Log => Fixture.Log.Lines;
+
+    public string Scene => Fixture.Scene;
 
     /// <summary>Runs the first frames of a launch: first scene, entry, the level's scene and its start.</summary>
     public EntryWorld Launch()
@@ -96,17 +97,10 @@ internal sealed class EntryWorld
         return data;
     }
 
-    private static void Manager(GameContent content)
-    {
-        var general = new GameObject("Managers").AddComponent<GeneralManager>();
-        general.levelsData = content.Levels;
-        general.ShowAd = false;
-    }
-
     /// <summary>What the cover works with in a story level: the conversation, Vuvud, and the cover itself.</summary>
-    private static void Story(GameContent content)
+    private void Story()
     {
-        Manager(content);
+        Fixture.Manager();
         var game = new GameObject("Conversation").AddComponent<GameManager>();
         new GameObject("Vuvud").AddComponent<VuvudAnimCtrl>();
         game.cloudText = CloudCover.Build().DayLabel;

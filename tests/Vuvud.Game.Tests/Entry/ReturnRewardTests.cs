@@ -1,6 +1,5 @@
 using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
-using Vuvud.Platform.Logging;
 using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 
@@ -81,24 +80,15 @@ public class ReturnRewardTests
     [Fact]
     public void An_unreadable_date_pays_nothing_and_the_scene_runs_on()
     {
-        var log = new MemoryLogSink();
-        Log.AddSink(log);
-        try
-        {
-            store.SetString("EntranceTime", "the day I arrived");
-            store.SetInt("EnteranceNumber", 1); // this launch is the second, which would be due
-            var launch = Launch(FirstLaunch);
-            launch.Host.RunFor(1f);
-            Assert.Equal(EntryWorld.RewardRoom, launch.Scene);
-            Assert.False(PanelShown(launch));
-            Assert.Equal(0, store.GetInt("Money"));
-            Assert.Equal("the day I arrived", store.GetString("EntranceTime"));
-            Assert.Contains(log.Lines, l => l.Contains("WARN", StringComparison.Ordinal) && l.Contains("the day I arrived", StringComparison.Ordinal));
-        }
-        finally
-        {
-            Log.RemoveSink(log);
-        }
+        store.SetString("EntranceTime", "the day I arrived");
+        store.SetInt("EnteranceNumber", 1); // this launch is the second, which would be due
+        var launch = Launch(FirstLaunch);
+        launch.Host.RunFor(1f);
+        Assert.Equal(EntryWorld.RewardRoom, launch.Scene);
+        Assert.False(PanelShown(launch));
+        Assert.Equal(0, store.GetInt("Money"));
+        Assert.Equal("the day I arrived", store.GetString("EntranceTime"));
+        Assert.Contains(launch.Log, l => l.Contains("WARN", StringComparison.Ordinal) && l.Contains("the day I arrived", StringComparison.Ordinal));
     }
 
     // The stored time is 18:00 on the first of June in every row; the launch comes the given hours later.

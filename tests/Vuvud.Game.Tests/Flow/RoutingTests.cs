@@ -18,7 +18,7 @@ public class RoutingTests
 
     public RoutingTests()
     {
-        PlayerPrefs.Store = store;
+        world.Prefs = store;
         world.Services.Set<INotificationService>(services);
         world.Services.Set<IReviewService>(services);
         world.Services.Set<IAttributionService>(services);

@@ -5,7 +5,6 @@ using Vuvud.Game.Story;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Tests.Heroine;
@@ -20,27 +19,16 @@ internal sealed class HeroineFixture
 
     public HeroineFixture(bool heroineFirst = false, string customIntro = "")
     {
-        var services = new RecordedServices();
-        PlayerPrefs.Store = new MemoryPreferenceStore();
-        PlayerPrefs.SetInt(GeneralManager.LevelKey, 1);
-        World = new World();
-        World.Services.Set<INotificationService>(services);
-        World.Services.Set<IReviewService>(services);
-        World.Services.Set<IAttributionService>(services);
-        World.Services.Set<IAnalyticsService>(services);
-        World.Services.Set<IClock>(new FixedClock(new DateTime(2026, 5, 1, 8, 0, 0)));
-        Host = new HeadlessHost(World);
-
         var conversation = Script.Conversation([Script.Says(heroineFirst ? "" : "Hi!", Script.Good("Hello"))]);
         conversation.scene = Scene;
         conversation.customIntroAnimation = customIntro;
         var catalogue = new LevelsData();
         catalogue.levels.Add(new Level { conversation = conversation });
+        Fixture = GameFixture.Bare(catalogue, clock: new FixedClock(new DateTime(2026, 5, 1, 8, 0, 0)));
+        Fixture.Store.SetInt(GeneralManager.LevelKey, 1);
         World.Scenes.Register("Level_" + Scene, _ =>
         {
-            var general = new GameObject("Managers").AddComponent<GeneralManager>();
-            general.levelsData = catalogue;
-            general.ShowAd = false;
+            Fixture.Manager();
             new GameObject("Conversation").AddComponent<GameManager>();
             Stage = HeroineStage.Build(["Beach", Scene]);
         });
@@ -48,8 +36,9 @@ internal sealed class HeroineFixture
         Host.Step(2); // the scene is built at the end of the first frame and starts in the second
     }
 
-    public World World { get; }
-    public HeadlessHost Host { get; }
+    public GameFixture Fixture { get; }
+    public World World => Fixture.World;
+    public HeadlessHost Host => Fixture.Host;
     public HeroineStageParts Stage { get; private set; } = null!;
     public VuvudAnimCtrl Ctrl => Stage.Controller;
     public Animator Animator => Ctrl.animator!;

@@ -17,14 +17,6 @@ internal sealed class HudLevel
         store.SetInt(GeneralManager.MoneyKey, money);
         Level = new LevelHarness(conversation ?? TwoQuestions(), store, level);
         Level.World.Services.Set<IAdMediationService>(Ads);
-        RewardOwners.runnerRVHandler = null;
-        RewardOwners.zuzezuShell = null;
-        RewardOwners.chatPauseManager = null;
-        RewardOwners.profileViewingManager = null;
-        RewardOwners.matchedCard = null;
-        RewardOwners.shop = null;
-        RewardOwners.completionRoom = null;
-        AdManager.adManager = null;
         new GameObject("AdManager").AddComponent<AdManager>();
         Level.Host.Step();
     }

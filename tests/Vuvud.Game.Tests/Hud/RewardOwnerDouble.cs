@@ -16,13 +16,14 @@ internal sealed class RewardOwnerDouble : Component, IRVItemOffer, IRunnerUnlock
     {
         var owner = new GameObject("Owners").AddComponent<RewardOwnerDouble>();
         menu.RVItem = owner;
-        RewardOwners.runnerRVHandler = owner;
-        RewardOwners.zuzezuShell = owner;
-        RewardOwners.chatPauseManager = owner;
-        RewardOwners.profileViewingManager = owner;
-        RewardOwners.matchedCard = owner;
-        RewardOwners.shop = owner;
-        RewardOwners.completionRoom = owner;
+        var instances = menu.World.Instances;
+        instances.Set<IRunnerUnlock>(owner);
+        instances.Set<IZuzezuShell>(owner);
+        instances.Set<IChatPauses>(owner);
+        instances.Set<IProfileViewing>(owner);
+        instances.Set<IMatchCard>(owner);
+        instances.Set<IShopPurchase>(owner);
+        instances.Set<IRoomUpgrade>(owner);
         return owner;
     }
 

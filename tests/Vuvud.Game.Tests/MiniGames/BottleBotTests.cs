@@ -4,10 +4,8 @@ using Vuvud.Game.MiniGames;
 namespace Vuvud.Game.Tests.MiniGames;
 
 /// <summary>The soak-run bot gets through the duel as a player would, retrying a lost one.</summary>
-public sealed class BottleBotTests : IDisposable
+public sealed class BottleBotTests
 {
-    public void Dispose() => DuelWorld.Forget();
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -4,10 +4,8 @@ using Vuvud.Game.Services;
 namespace Vuvud.Game.Tests.MiniGames;
 
 /// <summary>The duel's rules: who shakes how fast, the hand-overs, the warnings and the burst in each hand.</summary>
-public sealed class BottleDuelTests : IDisposable
+public sealed class BottleDuelTests
 {
-    public void Dispose() => DuelWorld.Forget();
-
     private const float Frame = 1f / 60f;
 
     [Fact]

@@ -1,4 +1,3 @@
-using Vuvud.Game.Content;
 using Vuvud.Game.Flow;
 using Vuvud.Game.MiniGames;
 using Vuvud.Game.Scenes;
@@ -34,8 +33,8 @@ internal sealed class DuelWorld
             levels.levels.Add(new Level { conversation = c });
         }
 
-        var content = new GameContent(levels, GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
-        World = GameWorld.Create(content, Store, new FixedClock(new DateTime(2026, 3, 1, 9, 0, 0)), Services, seed: seed);
+        Fixture = GameFixture.Game(levels, Store, seed: seed);
+        var content = Fixture.Content;
 
         // Registered by the game once the duel is wired into its scene list.
         if (!World.Scenes.Exists(MiniGame0Scene.Name))
@@ -43,8 +42,6 @@ internal sealed class DuelWorld
             World.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
         }
 
-        Host = new HeadlessHost(World);
-        AdManager.adManager = null; // the one of an earlier test's world is not this world's
         new GameObject("AdManager").AddComponent<AdManager>();
         World.Scenes.SceneLoaded += s => Loads.Add(s.name);
         World.Scenes.LoadScene(MiniGame0Scene.Name);
@@ -54,22 +51,13 @@ internal sealed class DuelWorld
 
     public WatchedStore Store { get; } = new();
 
-    /// <summary>
-    /// Drops the statics a duel world leaves behind: its worlds are never unloaded, so its frame and ad
-    /// manager would still count as alive in the next test's world.
-    /// </summary>
-    public static void Forget()
-    {
-        MiniGameGeneralManager.miniGameGeneralManager = null;
-        AdManager.adManager = null;
-    }
-
-    public RecordedServices Services { get; } = new();
-    public World World { get; }
-    public HeadlessHost Host { get; }
+    public GameFixture Fixture { get; }
+    public RecordedServices Services => Fixture.Services;
+    public World World => Fixture.World;
+    public HeadlessHost Host => Fixture.Host;
     public List<string> Loads { get; } = [];
 
-    public string Scene => World.Scenes.ActiveScene.name;
+    public string Scene => Fixture.Scene;
 
     public BottleShakingManager Duel => World.FindObjectOfType<BottleShakingManager>()!;
 

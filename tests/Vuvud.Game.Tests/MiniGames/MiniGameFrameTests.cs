@@ -6,10 +6,8 @@ using Vuvud.Game.Services;
 namespace Vuvud.Game.Tests.MiniGames;
 
 /// <summary>The mini-game frame: its panels, the guarded way out to the story level, the retry, and what it leaves untouched.</summary>
-public sealed class MiniGameFrameTests : IDisposable
+public sealed class MiniGameFrameTests
 {
-    public void Dispose() => DuelWorld.Forget();
-
     private const string StoryScene = "Level_S5";
 
     [Fact]

@@ -19,9 +19,9 @@ public sealed class NotificationBannerTests
 
     public NotificationBannerTests()
     {
-        GameWorld.LoadFonts(Content.RepoRoot.ContentDir);
-        PlayerPrefs.Store = new MemoryPreferenceStore();
-        PlayerPrefs.SetInt(GeneralManager.LevelKey, 1);
+        GameWorld.LoadFonts(world, Content.RepoRoot.ContentDir);
+        world.Prefs = new MemoryPreferenceStore();
+        world.Prefs.SetInt(GeneralManager.LevelKey, 1);
         world.Services.Set<IClock>(clock);
         world.Services.Set<INotificationService>(schedule);
         world.Services.Set(schedule);

@@ -16,7 +16,7 @@ public sealed class RatingPromptTests
 
     public RatingPromptTests()
     {
-        GameWorld.LoadFonts(Content.RepoRoot.ContentDir);
+        GameWorld.LoadFonts(world, Content.RepoRoot.ContentDir);
         review = new LocalReviewService(clock) { ShowPrompt = report => RatingPrompt.Show(report) };
         world.Services.Set<IClock>(clock);
         world.Services.Set<IReviewFlowService>(review);
@@ -24,10 +24,9 @@ public sealed class RatingPromptTests
         host = new HeadlessHost(world);
         world.Scenes.LoadScene("Level");
         host.Step();
-        RatingPrompt.ratingPrompt = null;
     }
 
-    private RatingPrompt? Prompt => RatingPrompt.ratingPrompt.IsAlive() ? RatingPrompt.ratingPrompt : null;
+    private static RatingPrompt? Prompt => RatingPrompt.ratingPrompt;
 
     private RatingPrompt Ask()
     {

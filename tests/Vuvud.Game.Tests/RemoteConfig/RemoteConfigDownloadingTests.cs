@@ -17,7 +17,7 @@ public class RemoteConfigDownloadingTests
     [Fact]
     public void The_fetch_starts_a_second_and_a_half_after_the_start_and_its_values_arrive_after_the_latency()
     {
-        using var w = new RemoteConfigWorld(Tuned);
+        var w = new RemoteConfigWorld(Tuned);
 
         Assert.True(w.Host.RunUntil(() => w.Logged("Fetching data..."), 5f));
         Assert.InRange(w.SinceStart, 1.5, 1.5 + w.Host.StepSeconds + 1e-6);
@@ -46,7 +46,7 @@ public class RemoteConfigDownloadingTests
     [InlineData("completed", "pending", "Fetch completed successfully!", "Latest Fetch call still pending.", "Fetch completed successfully!|Latest Fetch call still pending.")]
     public void Every_outcome_shows_and_logs_its_messages(string fetch, string lastFetch, string t, string t2, string logged)
     {
-        using var w = new RemoteConfigWorld($$$"""
+        var w = new RemoteConfigWorld($$$"""
             { "values": { "cooldown_between_INTs": 45 }, "simulate": { "fetch": "{{{fetch}}}", "lastFetch": "{{{lastFetch}}}", "throttledFor": 3600 } }
             """);
 
@@ -65,7 +65,7 @@ public class RemoteConfigDownloadingTests
     [Fact]
     public void Offline_every_pacing_value_stays_zero_or_false_all_launch()
     {
-        using var w = new RemoteConfigWorld(null);
+        var w = new RemoteConfigWorld(null);
 
         w.RunUntilAnswered();
         w.Host.RunFor(30f);
@@ -83,7 +83,7 @@ public class RemoteConfigDownloadingTests
     public void Only_the_keys_spelled_as_the_service_spells_them_are_read()
     {
         // The field names differ in case from the keys; written that way they are other keys.
-        using var w = new RemoteConfigWorld("""
+        var w = new RemoteConfigWorld("""
             { "values": { "INT_grace_time": 30, "INT_grace_level": 2, "Cooldown_between_INTs": 45, "Show_INT_if_fail": true, "int_in_stage": true,
                           "cooldown_between_INTs": 60 } }
             """);
@@ -100,7 +100,7 @@ public class RemoteConfigDownloadingTests
     [Fact]
     public void Unavailable_dependencies_are_logged_with_their_status_and_the_fetch_still_happens()
     {
-        using var w = new RemoteConfigWorld("""{ "values": { "int_grace_time": 30 }, "simulate": { "dependencies": "unavailable-missing", "fetch": "completed" } }""");
+        var w = new RemoteConfigWorld("""{ "values": { "int_grace_time": 30 }, "simulate": { "dependencies": "unavailable-missing", "fetch": "completed" } }""");
 
         w.RunUntilAnswered();
 
@@ -112,7 +112,7 @@ public class RemoteConfigDownloadingTests
     [Fact]
     public void The_fetcher_and_its_values_last_across_scene_loads_and_a_second_one_removes_itself()
     {
-        using var w = new RemoteConfigWorld(Tuned);
+        var w = new RemoteConfigWorld(Tuned);
         w.RunUntilAnswered();
 
         w.World.Scenes.LoadScene("B");
@@ -131,7 +131,7 @@ public class RemoteConfigDownloadingTests
     [Fact]
     public void A_fetch_started_before_a_scene_load_is_still_answered()
     {
-        using var w = new RemoteConfigWorld(Tuned);
+        var w = new RemoteConfigWorld(Tuned);
         Assert.True(w.Host.RunUntil(() => w.Logged("Fetching data..."), 5f));
 
         w.World.Scenes.LoadScene("B");
@@ -143,7 +143,7 @@ public class RemoteConfigDownloadingTests
     [Fact]
     public void The_labels_are_hidden_until_a_tester_shows_them_and_a_status_shows_for_one_frame_before_the_debug_line()
     {
-        using var w = new RemoteConfigWorld(Tuned, () => new GameObject("AdManager").AddComponent<AdManager>());
+        var w = new RemoteConfigWorld(Tuned, () => new GameObject("AdManager").AddComponent<AdManager>());
         Assert.False(w.Fetcher.LabelsShown);
         Assert.False(w.Fetcher.t.gameObject.activeInHierarchy);
 

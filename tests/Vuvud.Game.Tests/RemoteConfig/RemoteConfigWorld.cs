@@ -11,28 +11,21 @@ namespace Vuvud.Game.Tests.RemoteConfig;
 /// A world whose scene "A" builds the remote configuration fetcher (scene "B" holds nothing), served from the
 /// given settings file text, with the log kept. The first frame runs the fetcher's start.
 /// </summary>
-internal sealed class RemoteConfigWorld : IDisposable
+internal sealed class RemoteConfigWorld
 {
     public static readonly DateTime Start = new(2026, 6, 1, 9, 30, 0);
 
     public RemoteConfigWorld(string? settingsJson, Action? alsoInA = null)
     {
-        // Components publish themselves in static fields; a test must not see the last test's.
-        RemoteConfigDownloading.instance = null;
-        AdManager.adManager = null;
-        GameWorld.LoadFonts(Tests.Content.RepoRoot.ContentDir);
-        Platform.Logging.Log.AddSink(Log);
-        World = new World();
         var settings = settingsJson == null ? RemoteConfigSettings.Offline : RemoteConfigSettings.Parse(settingsJson, "test.json");
         Service = new LocalRemoteConfigService(settings, Clock);
-        World.Services.Set<IRemoteConfigService>(Service);
+        Fixture = GameFixture.Bare(clock: Clock, remoteConfig: Service);
         World.Scenes.Register("A", _ =>
         {
             RemoteConfigLabels.Create();
             alsoInA?.Invoke();
         });
         World.Scenes.Register("B", _ => { });
-        Host = new HeadlessHost(World);
         World.Scenes.LoadScene("A");
         Host.Step();
         Fetcher = RemoteConfigDownloading.instance!;
@@ -40,9 +33,10 @@ internal sealed class RemoteConfigWorld : IDisposable
     }
 
     public FixedClock Clock { get; } = new(Start);
-    public MemoryLogSink Log { get; } = new();
-    public World World { get; }
-    public HeadlessHost Host { get; }
+    public GameFixture Fixture { get; }
+    public MemoryLogSink Log => Fixture.Log;
+    public World World => Fixture.World;
+    public HeadlessHost Host => Fixture.Host;
     public LocalRemoteConfigService Service { get; }
     public RemoteConfigDownloading Fetcher { get; }
     public RemoteConfigData Data => Fetcher.downloadedData;
@@ -52,11 +46,9 @@ internal sealed class RemoteConfigWorld : IDisposable
 
     public double SinceStart => World.Time.time - StartedAt;
 
-    public bool Logged(string message) => Log.Lines.Any(l => l.EndsWith(" " + message, StringComparison.Ordinal));
+    public bool Logged(string message) => Fixture.Logged(message);
 
     /// <summary>Runs until the fetch has been answered (its outcome is on the second label or in the log).</summary>
     public void RunUntilAnswered() =>
         Assert.True(Host.RunUntil(() => Logged("Fetch canceled.") || Logged("Fetch encountered an error.") || Logged("Fetch completed successfully!"), 10f));
-
-    public void Dispose() => Platform.Logging.Log.RemoveSink(Log);
 }

@@ -1,4 +1,3 @@
-using Vuvud.Game.Services;
 using Vuvud.Platform.Audio;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
@@ -15,27 +14,20 @@ internal sealed class SoundWorld
 {
     public SoundWorld(Action? sceneA = null, Action? sceneB = null, MemoryPreferenceStore? store = null)
     {
-        // Components publish themselves in static fields; a test must not see the last test's.
-        Music.music = null;
-        SFXManager.sFXManager = null;
-        GameWorld.LoadFonts(Tests.Content.RepoRoot.ContentDir);
         Store = store ?? new MemoryPreferenceStore();
-        PlayerPrefs.Store = Store;
-        World = new World();
-        World.Services.Set<IAudioDevice>(Audio);
-        World.Services.Set<IVibrationService>(new ShakingVibration(Services, World));
+        Fixture = GameFixture.Bare(store: Store, audio: Audio);
         World.Scenes.Register("A", _ => (sceneA ?? Nothing)());
         World.Scenes.Register("B", _ => (sceneB ?? Nothing)());
-        Host = new HeadlessHost(World);
         World.Scenes.LoadScene("A");
         Host.Step();
     }
 
     public MemoryPreferenceStore Store { get; }
     public SilentAudioDevice Audio { get; } = new();
-    public RecordedServices Services { get; } = new();
-    public World World { get; }
-    public HeadlessHost Host { get; }
+    public GameFixture Fixture { get; }
+    public RecordedServices Services => Fixture.Services;
+    public World World => Fixture.World;
+    public HeadlessHost Host => Fixture.Host;
 
     public double Now => World.Time.unscaledTime;
 
