@@ -16,10 +16,10 @@ internal sealed class LevelHarness
     private float? started;
     private int vibrationsSeen;
 
-    public LevelHarness(conversations conversation, MemoryPreferenceStore? store = null, int level = 1)
+    public LevelHarness(conversations conversation, IPreferenceStore? store = null, int level = 1)
     {
         Store = store ?? new MemoryPreferenceStore();
-        Store.SetInt(GeneralManager.LevelKey, level);
+        Store.SetInt(Progress.LevelKey, level);
         var levels = new LevelsData();
         for (var i = 0; i < level; i++)
         {
@@ -42,7 +42,7 @@ internal sealed class LevelHarness
         };
     }
 
-    public MemoryPreferenceStore Store { get; }
+    public IPreferenceStore Store { get; }
     public GameFixture Fixture { get; }
     public RecordedServices Services => Fixture.Services;
     public Platform.Core.World World => Fixture.World;

@@ -1,4 +1,4 @@
-using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Core;
 
 namespace Vuvud.Game.Dating;
 
@@ -8,10 +8,8 @@ namespace Vuvud.Game.Dating;
 /// </summary>
 public static class UIManager
 {
-    public const string DiamondsKey = "Diamonds";
-
     /// <summary>Adds <paramref name="n"/> diamonds (negative to spend) to the stored balance.</summary>
-    public static void UpdateDiamond(int n) => PlayerPrefs.SetInt(DiamondsKey, PlayerPrefs.GetInt(DiamondsKey) + n);
+    public static void UpdateDiamond(int n) => World.Current.Progress.Diamonds += n;
 
     /// <summary>The same payment, as the story's meters and rewards call it.</summary>
     public static void AddDiamonds(int n) => UpdateDiamond(n);

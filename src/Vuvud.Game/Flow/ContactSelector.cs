@@ -1,6 +1,5 @@
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Flow;
@@ -49,7 +48,7 @@ public sealed class ContactSelector : Component
 
         isSelected = true;
         animator?.Play("FadeOut", 0f);
-        PlayerPrefs.SetInt(GeneralManager.LevelSelectedKey + PlayerPrefs.GetInt(GeneralManager.LevelKey), i);
+        World.Progress.SetChosenContact(World.Progress.Level, i);
     }
 
     /// <summary>An event at the end of "FadeOut".</summary>

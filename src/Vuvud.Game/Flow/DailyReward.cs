@@ -2,7 +2,6 @@ using System.Globalization;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Logging;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 using Vuvud.Platform.UI;
 
@@ -16,9 +15,6 @@ namespace Vuvud.Game.Flow;
 /// </summary>
 public sealed class DailyReward : Component
 {
-    public const string EntranceTimeKey = "EntranceTime";
-    public const string RewardDayKey = "RewardDay";
-    public const string SecondEntranceRewardedKey = "SecondEntranceRewarded";
     public const int LastRewardDay = 3;
     public const double DueAfterHours = 18;
     public const int DueAtLevel = 4;
@@ -46,15 +42,16 @@ public sealed class DailyReward : Component
 
     protected override void Start()
     {
-        if (PlayerPrefs.GetInt(RewardDayKey) > LastRewardDay)
+        var progress = World.Progress;
+        if (progress.RewardDay > LastRewardDay)
         {
             return;
         }
 
         today = World.Services.Find<IClock>()?.Now ?? default;
-        if (!PlayerPrefs.HasKey(EntranceTimeKey))
+        if (!progress.HasEntranceTime)
         {
-            PlayerPrefs.SetString(EntranceTimeKey, EntranceDate.Write(today));
+            progress.EntranceTime = EntranceDate.Write(today);
             if (firstLaunchLoadsLevel)
             {
                 GeneralManager.generalManager?.loadCorrectLevel();
@@ -63,7 +60,7 @@ public sealed class DailyReward : Component
             return;
         }
 
-        var stored = PlayerPrefs.GetString(EntranceTimeKey);
+        var stored = progress.EntranceTime;
         if (!EntranceDate.TryRead(stored, out startDate))
         {
             Log.Warning($"Return reward skipped: the stored entrance time '{stored}' is not a date.");
@@ -75,10 +72,10 @@ public sealed class DailyReward : Component
             return;
         }
 
-        PlayerPrefs.SetInt(SecondEntranceRewardedKey, 1);
-        Give(PlayerPrefs.GetInt(RewardDayKey));
-        PlayerPrefs.SetInt(RewardDayKey, PlayerPrefs.GetInt(RewardDayKey) + 1);
-        PlayerPrefs.SetString(EntranceTimeKey, EntranceDate.Write(today));
+        progress.SecondEntranceRewarded = true;
+        Give(progress.RewardDay);
+        progress.RewardDay++;
+        progress.EntranceTime = EntranceDate.Write(today);
     }
 
     /// <summary>
@@ -86,10 +83,10 @@ public sealed class DailyReward : Component
     /// so a clock set back counts as well), or at level 4.
     /// </summary>
     private bool IsDue() =>
-        PlayerPrefs.GetInt(SecondEntranceRewardedKey) != 1
+        !World.Progress.SecondEntranceRewarded
         && ((today - startDate).Duration().TotalHours > DueAfterHours
-            || PlayerPrefs.GetInt(Entry.LaunchCountKey) == 2
-            || PlayerPrefs.GetInt(GeneralManager.LevelKey) == DueAtLevel);
+            || World.Progress.LaunchCount == 2
+            || World.Progress.Level == DueAtLevel);
 
     private void Give(int day)
     {

@@ -1,5 +1,4 @@
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Flow;
@@ -10,35 +9,34 @@ namespace Vuvud.Game.Flow;
 /// </summary>
 public sealed class Entry : Component
 {
-    public const string LaunchCountKey = "EnteranceNumber";
-
     protected override bool WantsFrameCalls => false;
 
     protected override void Awake()
     {
-        PlayerPrefs.SetInt(LaunchCountKey, PlayerPrefs.GetInt(LaunchCountKey) + 1);
+        var progress = World.Progress;
+        progress.LaunchCount++;
         if (World.Services.Find<IPlatformInfo>() is { } platform)
         {
             platform.KeepScreenOn = true;
         }
 
-        if (PlayerPrefs.GetInt(GeneralManager.LevelKey) == 0)
+        if (progress.Level == 0)
         {
-            PlayerPrefs.SetInt(GeneralManager.LevelKey, 1);
-            PlayerPrefs.SetInt("LoveLevel", 1);
-            PlayerPrefs.SetInt("Diamonds", 30);
+            progress.Level = 1;
+            progress.LoveLevel = 1;
+            progress.Diamonds = 30;
         }
 
-        if (!PlayerPrefs.HasKey("PhoneCase"))
+        if (!progress.HasOutfit)
         {
             // The outfit a new player starts with: equipped per item type, and owned.
-            PlayerPrefs.SetString("Hair", "Hair0");
-            PlayerPrefs.SetString("HairColor", "HairBrown");
-            PlayerPrefs.SetString("Head", "None");
-            PlayerPrefs.SetString("PhoneCase", "IphoneBlack");
-            PlayerPrefs.SetString("IphoneBlack", "Purchased");
-            PlayerPrefs.SetString("Hair0", "Purchased");
-            PlayerPrefs.SetString("HairBrown", "Purchased");
+            progress.Wear(Progress.HairKey, "Hair0");
+            progress.Wear(Progress.HairColorKey, "HairBrown");
+            progress.Wear(Progress.HeadKey, "None");
+            progress.Wear(Progress.PhoneCaseKey, "IphoneBlack");
+            progress.MarkPurchased("IphoneBlack");
+            progress.MarkPurchased("Hair0");
+            progress.MarkPurchased("HairBrown");
         }
     }
 

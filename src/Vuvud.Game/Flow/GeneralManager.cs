@@ -2,7 +2,6 @@ using System.Collections;
 using Vuvud.Game.Services;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Logging;
-using Vuvud.Platform.Prefs;
 
 namespace Vuvud.Game.Flow;
 
@@ -13,10 +12,6 @@ namespace Vuvud.Game.Flow;
 /// </summary>
 public sealed class GeneralManager : Component
 {
-    public const string LevelKey = "Level";
-    public const string MoneyKey = "Money";
-    public const string BonusLevelKey = "BonusLevel";
-    public const string LevelSelectedKey = "LevelSelected";
 
     /// <summary>Seconds the cloud cover takes to close before the next scene loads.</summary>
     public const float CoverSeconds = 1f;
@@ -44,8 +39,8 @@ public sealed class GeneralManager : Component
     protected override void Awake()
     {
         World.Instances.Set(this);
-        currentLevelIndex = PlayerPrefs.GetInt(LevelKey);
-        money = PlayerPrefs.GetInt(MoneyKey);
+        currentLevelIndex = World.Progress.Level;
+        money = World.Progress.Money;
     }
 
     protected override void Start()
@@ -75,12 +70,12 @@ public sealed class GeneralManager : Component
     }
 
     /// <summary>The catalogue entry of the stored level number.</summary>
-    public Level currentLevel() => levelsData.levels[PlayerPrefs.GetInt(LevelKey) - 1];
+    public Level currentLevel() => levelsData.levels[World.Progress.Level - 1];
 
     public void UpdateMoney(int Amount, bool bUpdateUI)
     {
         money += Amount;
-        PlayerPrefs.SetInt(MoneyKey, money);
+        World.Progress.Money = money;
         if (bUpdateUI)
         {
             MainMenu.mainMenu?.UpdateMoneyText();
@@ -89,8 +84,8 @@ public sealed class GeneralManager : Component
 
     public void SaveNextLevel()
     {
-        PlayerPrefs.SetInt(LevelKey, currentLevelIndex < levelsData.levels.Count ? currentLevelIndex + 1 : 1);
-        currentLevelIndex = PlayerPrefs.GetInt(LevelKey);
+        World.Progress.Level = currentLevelIndex < levelsData.levels.Count ? currentLevelIndex + 1 : 1;
+        currentLevelIndex = World.Progress.Level;
         CreateNotification();
     }
 
@@ -100,8 +95,8 @@ public sealed class GeneralManager : Component
 
     public void LoadNextLevel()
     {
-        var level = PlayerPrefs.GetInt(LevelKey);
-        if (PlayerPrefs.GetString(BonusLevelKey) == "True")
+        var level = World.Progress.Level;
+        if (World.Progress.BonusLevelDue)
         {
             Load("Runner");
         }
@@ -135,7 +130,7 @@ public sealed class GeneralManager : Component
     public void LoadSelectedContactScene()
     {
         var lvl = currentLevel();
-        var chosen = PlayerPrefs.GetInt(LevelSelectedKey + PlayerPrefs.GetInt(LevelKey)) != 0 && lvl.otherOption != null
+        var chosen = World.Progress.ChosenContact(World.Progress.Level) != 0 && lvl.otherOption != null
             ? lvl.otherOption
             : lvl;
         Load("Level_" + chosen.conversation.scene);

@@ -4,7 +4,6 @@ using Vuvud.Game.Story;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Logging;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 using Vuvud.Platform.UI;
 
@@ -122,14 +121,14 @@ public sealed class MainMenu : Component
 
         // The reward is known before the offer shows, so the offer's first zone already reads right.
         Reward = GameManager.gameManager?.currentConversation.reward ?? 0f;
-        switch (PanelTypeOf(PlayerPrefs.GetInt(GeneralManager.LevelKey)))
+        switch (PanelTypeOf(World.Progress.Level))
         {
             case FinalPanelType.Item when LiveOffer is { } offer:
                 offer.gameObject.SetActive(true);
                 break;
             case FinalPanelType.BounesLevel:
                 ShowMultiplierOffer();
-                PlayerPrefs.SetString(GeneralManager.BonusLevelKey, "True");
+                World.Progress.BonusLevelDue = true;
                 break;
             default:
                 // Also the item offer's own answer when it has nothing left to offer, as here

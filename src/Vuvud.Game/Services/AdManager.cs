@@ -1,7 +1,6 @@
 using Vuvud.Game.Flow;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Services;
@@ -15,7 +14,6 @@ namespace Vuvud.Game.Services;
 public sealed class AdManager : Component
 {
     public const string DownloadFailedMessage = "Ad download failed";
-    public const string InterstitialCountKey = "IntN";
     public const string InterstitialPlacement = "DefaultInterstitial";
 
     /// <summary>Pacing read before the remote configuration exists at all: the same zeros as before a fetch.</summary>
@@ -125,7 +123,7 @@ public sealed class AdManager : Component
 
         // The grace time counts only on the very first launch; the stored launch count is read
         // last, and only while the timer is still short of the grace time.
-        if (level < pacing.INT_grace_level || (timer < pacing.INT_grace_time && PlayerPrefs.GetInt(Entry.LaunchCountKey) == 0))
+        if (level < pacing.INT_grace_level || (timer < pacing.INT_grace_time && World.Progress.LaunchCount == 0))
         {
             return;
         }
@@ -174,7 +172,7 @@ public sealed class AdManager : Component
     /// <summary>The attribution events of the first and the second interstitial ever closed.</summary>
     public void TrackAdCountEvents()
     {
-        switch (PlayerPrefs.GetInt(InterstitialCountKey))
+        switch (World.Progress.InterstitialsShown)
         {
             case 1:
                 Analytics.Attribution(firstInterstitialToken);
@@ -225,7 +223,7 @@ public sealed class AdManager : Component
     {
         timer = 0f;
         bRunTimer = true;
-        PlayerPrefs.SetInt(InterstitialCountKey, PlayerPrefs.GetInt(InterstitialCountKey) + 1);
+        World.Progress.InterstitialsShown++;
         Music.music?.PlayMusic();
         Time.timeScale = 1f;
         TrackAdCountEvents();

@@ -1,7 +1,6 @@
 using Vuvud.Game.Flow;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 using Vuvud.Platform.UI;
 
@@ -59,8 +58,8 @@ public sealed class AutoplayBot(World world, int seed)
                 reportedPanel = panel;
                 panelSeenAt = world.Time.time;
                 LevelsPlayed++;
-                var level = won ? PreviousLevel() : PlayerPrefs.GetInt(GeneralManager.LevelKey);
-                LevelEnded?.Invoke(level, won, PlayerPrefs.GetInt(GeneralManager.MoneyKey));
+                var level = won ? PreviousLevel() : world.Progress.Level;
+                LevelEnded?.Invoke(level, won, world.Progress.Money);
             }
             else if (world.Time.time - panelSeenAt >= PanelSeconds)
             {
@@ -181,9 +180,9 @@ public sealed class AutoplayBot(World world, int seed)
     }
 
     /// <summary>A win has already advanced the stored level; the level just won is the one before it.</summary>
-    private static int PreviousLevel()
+    private int PreviousLevel()
     {
-        var level = PlayerPrefs.GetInt(GeneralManager.LevelKey);
+        var level = world.Progress.Level;
         var count = GeneralManager.generalManager?.levelsData.levels.Count ?? level;
         return level == 1 ? count : level - 1;
     }

@@ -28,7 +28,7 @@ public static class ConversationTranscript
         var levels = new LevelsData { levels = [new Level { conversation = conversation }] };
         var content = new GameContent(levels, new GameSettings(), contentDir);
         var store = new MemoryPreferenceStore();
-        store.SetInt(GeneralManager.LevelKey, 1);
+        new Progress(store).Level = 1;
         var world = GameWorld.Create(content, store, new FixedClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)), new RecordedServices());
         var host = new HeadlessHost(world);
         world.Scenes.LoadScene(Scenes.GameScenes.LevelPrefix + conversation.scene);

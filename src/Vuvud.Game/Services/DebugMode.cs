@@ -1,8 +1,6 @@
 using System.Globalization;
-using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Services;
@@ -35,7 +33,7 @@ public sealed class DebugMode : Component
     {
         if (levelInputField != null)
         {
-            levelInputField.Text = PlayerPrefs.GetInt(GeneralManager.LevelKey).ToString(CultureInfo.InvariantCulture);
+            levelInputField.Text = World.Progress.Level.ToString(CultureInfo.InvariantCulture);
             levelInputField.ActivateInputField();
         }
 
@@ -45,23 +43,23 @@ public sealed class DebugMode : Component
 
     public void DeleteSaves()
     {
-        PlayerPrefs.DeleteAll();
-        PlayerPrefs.SetInt(GeneralManager.LevelKey, 1);
+        World.Progress.DeleteAll();
+        World.Progress.Level = 1;
         SetPurse(0);
         Say("Every save is deleted; the level is 1.");
     }
 
     public void RichMe()
     {
-        PlayerPrefs.SetInt(GeneralManager.MoneyKey, RichMoney);
-        PlayerPrefs.SetInt(UIManager.DiamondsKey, RichDiamonds);
+        World.Progress.Money = RichMoney;
+        World.Progress.Diamonds = RichDiamonds;
         SetPurse(RichMoney);
         Say("Cash 5000, diamonds 900.");
     }
 
     public void NoMoney()
     {
-        PlayerPrefs.SetInt(GeneralManager.MoneyKey, 0);
+        World.Progress.Money = 0;
         SetPurse(0);
         Say("Cash 0.");
     }
@@ -81,7 +79,7 @@ public sealed class DebugMode : Component
             return;
         }
 
-        PlayerPrefs.SetInt(GeneralManager.LevelKey, level);
+        World.Progress.Level = level;
         if (GeneralManager.generalManager is not { } general)
         {
             // Scenes without a progression manager (mini-games, the first scenes) cannot route; the

@@ -1,7 +1,6 @@
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Audio;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 
 namespace Vuvud.Game.Services;
 
@@ -16,11 +15,6 @@ namespace Vuvud.Game.Services;
 /// </remarks>
 public sealed class Settings : Component
 {
-    public const string SoundKey = "Settings.Sound";
-    public const string VibrateKey = Vibrator.SettingKey;
-    public const string On = "On";
-    public const string Off = "Off";
-
     /// <summary>The sound toggle's look for sound on (hidden, the toggle shows its off look).</summary>
     public GameObject? soundOnButton;
 
@@ -30,9 +24,9 @@ public sealed class Settings : Component
     /// <summary>The panel's window, hidden until the gear opens it.</summary>
     public GameObject? panel;
 
-    public static bool SoundOn => PlayerPrefs.GetString(SoundKey) != Off;
+    public static bool SoundOn => World.Current.Progress.SoundOn;
 
-    public static bool VibrationOn => PlayerPrefs.GetString(VibrateKey) != Off;
+    public static bool VibrationOn => World.Current.Progress.VibrationOn;
 
     public bool IsOpen => panel != null && panel.ActiveSelf;
 
@@ -50,16 +44,16 @@ public sealed class Settings : Component
 
     public void ToggleSound()
     {
-        var turnOn = PlayerPrefs.GetString(SoundKey) == Off;
-        PlayerPrefs.SetString(SoundKey, turnOn ? On : Off);
+        var turnOn = !World.Progress.SoundOn;
+        World.Progress.SoundOn = turnOn;
         soundOnButton?.SetActive(turnOn);
         AudioListener.volume = turnOn ? 1f : 0f;
     }
 
     public void ToggleVibration()
     {
-        var turnOn = PlayerPrefs.GetString(VibrateKey) == Off;
-        PlayerPrefs.SetString(VibrateKey, turnOn ? On : Off);
+        var turnOn = !World.Progress.VibrationOn;
+        World.Progress.VibrationOn = turnOn;
         vibrationOnButton?.SetActive(turnOn);
 
         // A little buzz so the player feels the setting take hold (nothing when turned off).

@@ -1,5 +1,4 @@
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Services;
@@ -11,11 +10,9 @@ namespace Vuvud.Game.Services;
 /// </summary>
 public static class Vibrator
 {
-    public const string SettingKey = "Settings.Vibrate";
-
     public static void Vibrate(long milliseconds)
     {
-        if (PlayerPrefs.GetString(SettingKey) == Settings.Off)
+        if (!World.HasCurrent || !World.Current.Progress.VibrationOn)
         {
             return;
         }

@@ -1,8 +1,6 @@
 using System.Collections;
-using Vuvud.Game.Flow;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Rendering;
 using Vuvud.Platform.UI;
 
@@ -32,7 +30,7 @@ public sealed class EventMeter : Component
     public IEnumerator _Start()
     {
         yield return new WaitForSeconds(StartDelay);
-        var level = PlayerPrefs.GetInt(GeneralManager.LevelKey);
+        var level = World.Progress.Level;
         if (level <= 1)
         {
             yield break;

@@ -4,7 +4,6 @@ using Vuvud.Game.Characters;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Services;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Story;
@@ -82,10 +81,10 @@ public sealed class GameManager : Component
             currentLevel = currentLevel.iOSVersion;
         }
 
-        var level = PlayerPrefs.GetInt(GeneralManager.LevelKey);
+        var level = World.Progress.Level;
         if (currentLevel.otherOption != null)
         {
-            currentConversation = (PlayerPrefs.GetInt(GeneralManager.LevelSelectedKey + level) != 0
+            currentConversation = (World.Progress.ChosenContact(level) != 0
                 ? currentLevel.otherOption.conversation
                 : currentLevel.conversation).Copy();
             SetLabel(cloudText, "");
@@ -122,7 +121,7 @@ public sealed class GameManager : Component
             return;
         }
 
-        var level = PlayerPrefs.GetInt(GeneralManager.LevelKey).ToString(CultureInfo.InvariantCulture);
+        var level = World.Progress.Level.ToString(CultureInfo.InvariantCulture);
         Analytics.Progression("start", "lvl_" + level);
         Analytics.NamedEvent("Level" + level + "_Start");
         isStarted = true;
@@ -280,7 +279,7 @@ public sealed class GameManager : Component
         }
 
         Invoke(CallFinishPanel, FinishDelay);
-        var level = PlayerPrefs.GetInt(GeneralManager.LevelKey).ToString(CultureInfo.InvariantCulture);
+        var level = World.Progress.Level.ToString(CultureInfo.InvariantCulture);
         var score = (int)Time.timeSinceLevelLoad;
         if (bPlayerisWinner())
         {
@@ -322,7 +321,7 @@ public sealed class GameManager : Component
     private IEnumerator Answered(int response)
     {
         var m = currentThread.Responds[response];
-        if (!isEventMeterFaded && PlayerPrefs.GetInt(GeneralManager.LevelKey) > 1 && eventMeter != null && eventMeter.GetComponent<EventMeter>() is { isFadedIn: true })
+        if (!isEventMeterFaded && World.Progress.Level > 1 && eventMeter != null && eventMeter.GetComponent<EventMeter>() is { isFadedIn: true })
         {
             eventMeter.Play("FadeOut", 0f);
             isEventMeterFaded = true;

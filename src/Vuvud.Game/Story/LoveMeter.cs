@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
-using Vuvud.Platform.Prefs;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Story;
@@ -12,8 +11,6 @@ namespace Vuvud.Game.Story;
 /// </summary>
 public sealed class LoveMeter : Component
 {
-    public const string LoveLevelKey = "LoveLevel";
-    public const string FilledLoveLevelKey = "FilledLoveLevel";
     public const int LevelUpDiamonds = 3;
 
     /// <summary>Displayed fill per second while the bar catches up.</summary>
@@ -45,8 +42,8 @@ public sealed class LoveMeter : Component
 
     protected override void Start()
     {
-        currentLevel = PlayerPrefs.GetInt(LoveLevelKey);
-        currentFilledLove = PlayerPrefs.GetFloat(FilledLoveLevelKey);
+        currentLevel = World.Progress.LoveLevel;
+        currentFilledLove = World.Progress.FilledLove;
         ShowLevel();
         PlaceBar(currentFilledLove);
         bUpdateSlider = true;
@@ -85,7 +82,7 @@ public sealed class LoveMeter : Component
             // lost and a level-up never starts the next bar at an arbitrary point.
             currentDisplayedFilledLove = 0f;
             currentFilledLove = filled - threshold;
-            PlayerPrefs.SetInt(LoveLevelKey, PlayerPrefs.GetInt(LoveLevelKey) + 1);
+            World.Progress.LoveLevel++;
             currentLevel++;
             ShowLevel();
             dimondAnimator?.Play("AddDiamonds", 0f);
@@ -98,7 +95,7 @@ public sealed class LoveMeter : Component
         }
 
         bUpdateSlider = true;
-        PlayerPrefs.SetFloat(FilledLoveLevelKey, currentFilledLove);
+        World.Progress.FilledLove = currentFilledLove;
     }
 
     /// <summary>The fill the current level needs; levels past the authored ones need as much as the last.</summary>

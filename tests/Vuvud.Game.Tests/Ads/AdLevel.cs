@@ -22,7 +22,7 @@ internal sealed class AdLevel
     public AdLevel(RemoteConfigData? pacing = null, int level = 1, int launches = 1, LocalAdSettings? settings = null, bool music = false)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt(Game.Flow.Entry.LaunchCountKey, launches);
+        store.SetInt(Progress.LaunchCountKey, launches);
         Level = new LevelHarness(HudLevel.TwoQuestions(), store, level);
         Network = new LocalAdMediationService(settings ?? Quick, seed: 5);
         Level.World.Services.Set<IAdMediationService>(Network);
@@ -67,7 +67,7 @@ internal sealed class AdLevel
     /// <summary>Interstitials the manager asked the network for (shown or not).</summary>
     public int InterstitialsAsked => InterstitialsOpened + InterstitialsFailed;
 
-    public int Money => PlayerPrefs.GetInt(GeneralManager.MoneyKey);
+    public int Money => PlayerPrefs.GetInt(Progress.MoneyKey);
 
     public List<string> Calls(string prefix) => [.. Level.Services.Calls.Where(c => c.StartsWith(prefix, StringComparison.Ordinal))];
 

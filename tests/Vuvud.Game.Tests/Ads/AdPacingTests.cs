@@ -121,7 +121,7 @@ public sealed class AdPacingTests
         ads.Level.Host.Step(2);
 
         Assert.Equal(1, ads.InterstitialsFailed);
-        Assert.Equal(3, PlayerPrefs.GetInt(AdManager.InterstitialCountKey));
+        Assert.Equal(3, PlayerPrefs.GetInt(Progress.InterstitialCountKey));
         Assert.Equal([$"[attribution] event {AdLevel.FirstToken}", $"[attribution] event {AdLevel.SecondToken}"], ads.Calls("[attribution] event"));
     }
 

@@ -108,6 +108,6 @@ public sealed class AdScreenTests
         Assert.True(ads.Level.Host.RunUntil(() => { bot.Act(); return !ads.Overlay.interstitial.activeInHierarchy; }, 10f));
 
         Assert.True(ads.Level.World.Time.unscaledTime - opened >= ads.Network.Settings.InterstitialCloseSeconds);
-        Assert.Equal(1, Platform.Prefs.PlayerPrefs.GetInt(AdManager.InterstitialCountKey));
+        Assert.Equal(1, Platform.Prefs.PlayerPrefs.GetInt(Progress.InterstitialCountKey));
     }
 }

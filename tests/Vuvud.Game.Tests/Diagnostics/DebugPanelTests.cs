@@ -1,4 +1,3 @@
-using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Services;
@@ -68,7 +67,7 @@ public class DebugPanelTests
         game.Tap("OK");
         game.Host.Step(2);
 
-        Assert.Equal(jumpsTo ?? TesterWorld.StartLevel, game.Store.GetInt(GeneralManager.LevelKey));
+        Assert.Equal(jumpsTo ?? TesterWorld.StartLevel, game.Store.GetInt(Progress.LevelKey));
         Assert.Equal(TesterWorld.LevelScene(jumpsTo ?? TesterWorld.StartLevel), game.Scene);
         Assert.Equal(jumpsTo == null, game.Panel.activeInHierarchy);
         if (jumpsTo == null)
@@ -84,7 +83,7 @@ public class DebugPanelTests
         game.Type("3");
         game.Host.PressKey(Key.Enter);
         game.Host.Step(2);
-        Assert.Equal(3, game.Store.GetInt(GeneralManager.LevelKey));
+        Assert.Equal(3, game.Store.GetInt(Progress.LevelKey));
         Assert.Equal(TesterWorld.LevelScene(3), game.Scene);
     }
 
@@ -94,11 +93,11 @@ public class DebugPanelTests
     public void The_purse_buttons_write_the_store_the_manager_and_the_HUD(string button, int money, int diamonds)
     {
         var game = new TesterWorld(money: 120);
-        game.Store.SetInt(UIManager.DiamondsKey, 7);
+        game.Store.SetInt(Progress.DiamondsKey, 7);
         game.OpenPanel().Tap(button);
 
-        Assert.Equal(money, game.Store.GetInt(GeneralManager.MoneyKey));
-        Assert.Equal(diamonds, game.Store.GetInt(UIManager.DiamondsKey));
+        Assert.Equal(money, game.Store.GetInt(Progress.MoneyKey));
+        Assert.Equal(diamonds, game.Store.GetInt(Progress.DiamondsKey));
         Assert.Equal(money, GeneralManager.generalManager!.money);
         Assert.Equal(money.ToString(System.Globalization.CultureInfo.InvariantCulture), MainMenu.mainMenu!.moneyText!.Text);
     }
@@ -107,13 +106,13 @@ public class DebugPanelTests
     public void Deleting_the_saves_leaves_only_level_one()
     {
         var game = new TesterWorld(money: 120);
-        game.Store.SetInt(UIManager.DiamondsKey, 7);
+        game.Store.SetInt(Progress.DiamondsKey, 7);
         game.Store.SetString("SoundSetting", "Off");
         game.OpenPanel().Tap("DeleteSaves");
 
-        Assert.Equal(1, game.Store.GetInt(GeneralManager.LevelKey));
-        Assert.False(game.Store.HasKey(GeneralManager.MoneyKey));
-        Assert.False(game.Store.HasKey(UIManager.DiamondsKey));
+        Assert.Equal(1, game.Store.GetInt(Progress.LevelKey));
+        Assert.False(game.Store.HasKey(Progress.MoneyKey));
+        Assert.False(game.Store.HasKey(Progress.DiamondsKey));
         Assert.False(game.Store.HasKey("SoundSetting"));
         Assert.Equal(0, GeneralManager.generalManager!.money);
         Assert.Equal("0", MainMenu.mainMenu!.moneyText!.Text);
@@ -174,7 +173,7 @@ public class DebugPanelTests
         game.OpenPanel().Type("3");
         game.Tap("OK");
         game.Host.Step();
-        Assert.Equal(3, game.Store.GetInt(GeneralManager.LevelKey));
+        Assert.Equal(3, game.Store.GetInt(Progress.LevelKey));
         Assert.Equal("Bare", game.Scene);
         Assert.Equal("Level 3 is saved; it opens after this scene.", game.Debug.messageText!.Text);
     }

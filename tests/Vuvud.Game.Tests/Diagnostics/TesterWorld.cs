@@ -22,8 +22,8 @@ internal sealed class TesterWorld
 
     public TesterWorld(bool tester = true, int money = 120)
     {
-        Store.SetInt(GeneralManager.LevelKey, StartLevel);
-        Store.SetInt(GeneralManager.MoneyKey, money);
+        Store.SetInt(Progress.LevelKey, StartLevel);
+        Store.SetInt(Progress.MoneyKey, money);
         var levels = EntryWorld.Levels(LevelCount, i => new Level { conversation = EntryWorld.Talk("Rocco", "A" + i) });
         Fixture = GameFixture.Game(levels, Store);
         if (tester)

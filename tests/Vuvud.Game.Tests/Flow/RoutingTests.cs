@@ -53,7 +53,7 @@ public class RoutingTests
 
     private string LoadNextFrom(int level)
     {
-        store.SetInt(GeneralManager.LevelKey, level);
+        store.SetInt(Progress.LevelKey, level);
         world.Scenes.LoadScene("Start");
         host.Step();
         GeneralManager.generalManager!.LoadNextLevel();
@@ -75,9 +75,9 @@ public class RoutingTests
     [Fact]
     public void The_bonus_flag_goes_to_the_runner_even_where_a_mini_game_is_due()
     {
-        store.SetString(GeneralManager.BonusLevelKey, "True");
+        store.SetString(Progress.BonusLevelKey, "True");
         Assert.Equal("Runner", LoadNextFrom(5));
-        store.SetString(GeneralManager.BonusLevelKey, "true"); // flags are the exact text "True"
+        store.SetString(Progress.BonusLevelKey, "true"); // flags are the exact text "True"
         Assert.Equal("MiniGame0", LoadNextFrom(5));
     }
 
@@ -87,7 +87,7 @@ public class RoutingTests
     public void A_level_with_a_second_contact_always_opens_the_contact_choice(int selected)
     {
         catalogue.levels[2] = Entry("S3", "Shower", Entry("Other"));
-        store.SetInt(GeneralManager.LevelSelectedKey + "3", selected);
+        store.SetInt(Progress.ChosenContactKeyPrefix + "3", selected);
         Assert.Equal("ContactSelection", LoadNextFrom(3)); // the pre-scene is not played either
         GeneralManager.generalManager!.LoadSelectedContactScene();
         host.Step();
@@ -107,12 +107,12 @@ public class RoutingTests
     [Fact]
     public void Winning_the_last_level_starts_again_at_one_and_the_reminders_name_its_contact()
     {
-        store.SetInt(GeneralManager.LevelKey, 16);
+        store.SetInt(Progress.LevelKey, 16);
         world.Scenes.LoadScene("Start");
         host.Step();
         services.Calls.Clear();
         GeneralManager.generalManager!.SaveNextLevel();
-        Assert.Equal(1, store.GetInt(GeneralManager.LevelKey));
+        Assert.Equal(1, store.GetInt(Progress.LevelKey));
         Assert.Equal(1, GeneralManager.generalManager.currentLevelIndex);
         Assert.Equal(
             [
@@ -128,8 +128,8 @@ public class RoutingTests
     [Fact]
     public void Restart_reloads_the_same_scene_after_the_cover_second_and_keeps_level_and_money()
     {
-        store.SetInt(GeneralManager.LevelKey, 3);
-        store.SetInt(GeneralManager.MoneyKey, 120);
+        store.SetInt(Progress.LevelKey, 3);
+        store.SetInt(Progress.MoneyKey, 120);
         world.Scenes.LoadScene("Level_S3");
         host.Step();
         var before = GeneralManager.generalManager!;
@@ -139,7 +139,7 @@ public class RoutingTests
         host.RunFor(0.1f);
         Assert.False(before.IsAlive);
         Assert.Equal("Level_S3", world.Scenes.ActiveScene.name);
-        Assert.Equal((3, 120), (store.GetInt(GeneralManager.LevelKey), store.GetInt(GeneralManager.MoneyKey)));
+        Assert.Equal((3, 120), (store.GetInt(Progress.LevelKey), store.GetInt(Progress.MoneyKey)));
     }
 
     [Theory]
@@ -154,7 +154,7 @@ public class RoutingTests
             catalogue.levels.Add(Entry($"S{i + 1}"));
         }
 
-        store.SetInt(GeneralManager.LevelKey, level);
+        store.SetInt(Progress.LevelKey, level);
         world.Scenes.LoadScene("Start");
         host.Step(2);
         Assert.Equal(asked ? 1 : 0, services.Count("[review]"));
@@ -165,7 +165,7 @@ public class RoutingTests
     [InlineData(3, "[attribution] event tok3")]
     public void Reaching_levels_two_and_three_sends_their_attribution_tokens(int level, string call)
     {
-        store.SetInt(GeneralManager.LevelKey, level);
+        store.SetInt(Progress.LevelKey, level);
         world.Scenes.Register("Tokens", _ =>
         {
             var m = Manager();
@@ -180,11 +180,11 @@ public class RoutingTests
     [Fact]
     public void Spending_more_than_the_balance_stores_a_negative_balance()
     {
-        store.SetInt(GeneralManager.LevelKey, 2);
-        store.SetInt(GeneralManager.MoneyKey, 10);
+        store.SetInt(Progress.LevelKey, 2);
+        store.SetInt(Progress.MoneyKey, 10);
         world.Scenes.LoadScene("Start");
         host.Step();
         GeneralManager.generalManager!.UpdateMoney(-25, false);
-        Assert.Equal(-15, store.GetInt(GeneralManager.MoneyKey));
+        Assert.Equal(-15, store.GetInt(Progress.MoneyKey));
     }
 }

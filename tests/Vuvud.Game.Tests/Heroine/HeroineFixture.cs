@@ -25,7 +25,7 @@ internal sealed class HeroineFixture
         var catalogue = new LevelsData();
         catalogue.levels.Add(new Level { conversation = conversation });
         Fixture = GameFixture.Bare(catalogue, clock: new FixedClock(new DateTime(2026, 5, 1, 8, 0, 0)));
-        Fixture.Store.SetInt(GeneralManager.LevelKey, 1);
+        Fixture.Store.SetInt(Progress.LevelKey, 1);
         World.Scenes.Register("Level_" + Scene, _ =>
         {
             Fixture.Manager();

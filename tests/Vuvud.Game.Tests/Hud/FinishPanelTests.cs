@@ -86,7 +86,7 @@ public class FinishPanelTests
         hud.Level.World.Scenes.Register("Runner", _ => new GameObject("Runner"));
         hud.Menu.finalPanelTypes = [FinalPanelType.BounesLevel];
         hud.Win();
-        Assert.Equal("True", PlayerPrefs.GetString(GeneralManager.BonusLevelKey));
+        Assert.Equal("True", PlayerPrefs.GetString(Progress.BonusLevelKey));
         Assert.True(hud.Menu.X3Button!.gameObject.activeInHierarchy);
 
         Assert.True(hud.Level.Host.RunUntil(() => hud.Menu.NoThanksButton!.activeInHierarchy, 10f));

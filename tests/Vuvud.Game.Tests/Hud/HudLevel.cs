@@ -14,7 +14,7 @@ internal sealed class HudLevel
     public HudLevel(conversations? conversation = null, int level = 1, int money = 0)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt(GeneralManager.MoneyKey, money);
+        store.SetInt(Progress.MoneyKey, money);
         Level = new LevelHarness(conversation ?? TwoQuestions(), store, level);
         Level.World.Services.Set<IAdMediationService>(Ads);
         new GameObject("AdManager").AddComponent<AdManager>();
@@ -24,7 +24,7 @@ internal sealed class HudLevel
     public LevelHarness Level { get; }
     public VideoAds Ads { get; } = new();
     public MainMenu Menu => MainMenu.mainMenu!;
-    public int Money => PlayerPrefs.GetInt(GeneralManager.MoneyKey);
+    public int Money => PlayerPrefs.GetInt(Progress.MoneyKey);
 
     /// <summary>Every answer 0 of these questions is the good one.</summary>
     public static conversations TwoQuestions(int reward = 150)

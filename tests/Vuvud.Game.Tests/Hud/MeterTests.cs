@@ -119,22 +119,22 @@ public class MeterTests
     public void A_full_love_level_rises_pays_three_diamonds_and_carries_the_rest()
     {
         var hud = new HudLevel();
-        PlayerPrefs.SetInt(LoveMeter.LoveLevelKey, 1);
-        PlayerPrefs.SetFloat(LoveMeter.FilledLoveLevelKey, 0f);
-        PlayerPrefs.SetInt(Dating.UIManager.DiamondsKey, 30);
+        PlayerPrefs.SetInt(Progress.LoveLevelKey, 1);
+        PlayerPrefs.SetFloat(Progress.FilledLoveKey, 0f);
+        PlayerPrefs.SetInt(Progress.DiamondsKey, 30);
         var meter = LoveMeter.loveMeter!;
         meter.levels = [3f, 4f, 5f];
         meter.currentLevel = 1;
         meter.currentFilledLove = 3.5f;
 
         meter.IncreaseFill(0.25f);
-        Assert.Equal(1, PlayerPrefs.GetInt(LoveMeter.LoveLevelKey));
-        Assert.Equal(3.75f, PlayerPrefs.GetFloat(LoveMeter.FilledLoveLevelKey));
+        Assert.Equal(1, PlayerPrefs.GetInt(Progress.LoveLevelKey));
+        Assert.Equal(3.75f, PlayerPrefs.GetFloat(Progress.FilledLoveKey));
 
         meter.IncreaseFill(1f);
-        Assert.Equal(2, PlayerPrefs.GetInt(LoveMeter.LoveLevelKey));
-        Assert.Equal(0.75f, PlayerPrefs.GetFloat(LoveMeter.FilledLoveLevelKey), 3);
-        Assert.Equal(33, PlayerPrefs.GetInt(Dating.UIManager.DiamondsKey));
+        Assert.Equal(2, PlayerPrefs.GetInt(Progress.LoveLevelKey));
+        Assert.Equal(0.75f, PlayerPrefs.GetFloat(Progress.FilledLoveKey), 3);
+        Assert.Equal(33, PlayerPrefs.GetInt(Progress.DiamondsKey));
         Assert.Equal("Lvl 2", meter.text!.Text);
         Assert.Equal("AddDiamonds", meter.dimondAnimator!.currentStateName);
         hud.Level.Host.RunFor(0.5f);
@@ -148,6 +148,6 @@ public class MeterTests
         hud.Level.Start();
         hud.Level.Answer(0);
         hud.Level.Host.RunFor(2f);
-        Assert.Equal(1f, PlayerPrefs.GetFloat(LoveMeter.FilledLoveLevelKey));
+        Assert.Equal(1f, PlayerPrefs.GetFloat(Progress.FilledLoveKey));
     }
 }

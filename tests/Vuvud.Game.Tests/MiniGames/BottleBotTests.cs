@@ -1,4 +1,3 @@
-using Vuvud.Game.Flow;
 using Vuvud.Game.MiniGames;
 
 namespace Vuvud.Game.Tests.MiniGames;
@@ -20,7 +19,7 @@ public sealed class BottleBotTests
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S5", 300f), "the bot never got through the duel");
         Assert.True(results[^1]);
         Assert.All(results[..^1], Assert.False); // only lost duels came before the won one
-        Assert.Equal(DuelWorld.Level, w.Store.GetInt(GeneralManager.LevelKey));
+        Assert.Equal(DuelWorld.Level, w.Store.GetInt(Progress.LevelKey));
         Assert.False(bot.Act()); // no mini-game on screen any more
     }
 }

@@ -22,8 +22,8 @@ internal sealed class DuelWorld
 
     public DuelWorld(int seed = 1)
     {
-        Store.SetInt(GeneralManager.LevelKey, Level);
-        Store.SetInt(GeneralManager.MoneyKey, Money);
+        Store.SetInt(Progress.LevelKey, Level);
+        Store.SetInt(Progress.MoneyKey, Money);
         var levels = new LevelsData();
         for (var i = 1; i <= Level; i++)
         {

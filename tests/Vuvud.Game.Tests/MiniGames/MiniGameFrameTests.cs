@@ -74,8 +74,8 @@ public sealed class MiniGameFrameTests
         Assert.False(next.Click()); // the button acts once
         Assert.True(w.Host.RunUntil(() => w.Scene == StoryScene, 2f));
         Assert.Empty(w.Store.Writes);
-        Assert.Equal(DuelWorld.Level, w.Store.GetInt(GeneralManager.LevelKey));
-        Assert.Equal(DuelWorld.Money, w.Store.GetInt(GeneralManager.MoneyKey));
+        Assert.Equal(DuelWorld.Level, w.Store.GetInt(Progress.LevelKey));
+        Assert.Equal(DuelWorld.Money, w.Store.GetInt(Progress.MoneyKey));
     }
 
     [Fact]

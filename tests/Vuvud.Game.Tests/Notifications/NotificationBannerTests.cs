@@ -21,7 +21,7 @@ public sealed class NotificationBannerTests
     {
         GameWorld.LoadFonts(world, Content.RepoRoot.ContentDir);
         world.Prefs = new MemoryPreferenceStore();
-        world.Prefs.SetInt(GeneralManager.LevelKey, 1);
+        world.Prefs.SetInt(Progress.LevelKey, 1);
         world.Services.Set<IClock>(clock);
         world.Services.Set<INotificationService>(schedule);
         world.Services.Set(schedule);

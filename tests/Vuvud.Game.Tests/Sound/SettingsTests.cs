@@ -17,13 +17,13 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(Settings.SoundKey)]
-    [InlineData(Settings.VibrateKey)]
+    [InlineData(Progress.SoundKey)]
+    [InlineData(Progress.VibrationKey)]
     public void With_nothing_stored_a_toggle_shows_on_then_each_press_stores_off_and_on_and_flips_its_look(string key)
     {
         var (w, settings) = Panel();
-        var look = key == Settings.SoundKey ? settings.soundOnButton! : settings.vibrationOnButton!;
-        Action press = key == Settings.SoundKey ? settings.ToggleSound : settings.ToggleVibration;
+        var look = key == Progress.SoundKey ? settings.soundOnButton! : settings.vibrationOnButton!;
+        Action press = key == Progress.SoundKey ? settings.ToggleSound : settings.ToggleVibration;
         Assert.True(look.ActiveSelf);
 
         press();
@@ -46,8 +46,8 @@ public class SettingsTests
     public void A_game_muted_in_an_earlier_launch_starts_muted_and_its_toggles_show_what_was_stored()
     {
         var store = new MemoryPreferenceStore();
-        store.SetString(Settings.SoundKey, "Off");
-        store.SetString(Settings.VibrateKey, "Off");
+        store.SetString(Progress.SoundKey, "Off");
+        store.SetString(Progress.VibrationKey, "Off");
 
         // The first scene holds only the music player: the launch is silent before any panel exists.
         var first = new SoundWorld(() => Music.Create(), store: store);
@@ -57,7 +57,7 @@ public class SettingsTests
         Assert.False(settings.soundOnButton!.ActiveSelf);
         Assert.False(settings.vibrationOnButton!.ActiveSelf);
         settings.ToggleSound();
-        Assert.Equal("On", store.GetString(Settings.SoundKey));
+        Assert.Equal("On", store.GetString(Progress.SoundKey));
         Assert.Equal(1f, AudioListener.volume);
     }
 
@@ -78,8 +78,8 @@ public class SettingsTests
         w.Host.RunFor(0.5f); // the card's pop
         var vibrationRow = settings.vibrationOnButton!.transform.Parent!.Parent!.gameObject.GetComponent<Button>()!;
         w.Host.Tap(vibrationRow);
-        Assert.Equal("Off", w.Store.GetString(Settings.VibrateKey));
-        Assert.Equal("", w.Store.GetString(Settings.SoundKey)); // the other toggle is untouched
+        Assert.Equal("Off", w.Store.GetString(Progress.VibrationKey));
+        Assert.Equal("", w.Store.GetString(Progress.SoundKey)); // the other toggle is untouched
 
         w.Host.Tap(w.World.Ui.CanvasToScreen(new(540f, 1800f)));
         Assert.False(settings.IsOpen);

@@ -9,7 +9,7 @@ public class VibrationTests
     public void With_vibration_off_nothing_is_recorded_and_the_view_stays_still()
     {
         var w = new SoundWorld();
-        w.Store.SetString(Settings.VibrateKey, "Off");
+        w.Store.SetString(Progress.VibrationKey, "Off");
         Vibrator.Vibrate(100);
         Assert.Equal(0, w.Services.Count("[vibration]"));
         Assert.False(w.World.Ui.Shake.IsShaking(w.Now));
@@ -21,7 +21,7 @@ public class VibrationTests
     public void With_vibration_on_or_never_set_it_is_recorded_and_the_view_shakes_for_about_its_length(string setting, int ms)
     {
         var w = new SoundWorld();
-        w.Store.SetString(Settings.VibrateKey, setting);
+        w.Store.SetString(Progress.VibrationKey, setting);
         Vibrator.Vibrate(ms);
         Assert.Equal([$"[vibration] {ms} ms"], w.Services.Calls);
 

@@ -81,13 +81,13 @@ public class ConversationRulesTests
     public void The_finish_step_pays_once_and_advances_the_level_on_a_win()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt(GeneralManager.MoneyKey, 15);
+        store.SetInt(Progress.MoneyKey, 15);
         var level = new LevelHarness(Quiz(1f), store).Play(0);
         level.Host.RunFor(5f);
-        Assert.Equal(55, store.GetInt(GeneralManager.MoneyKey));
-        Assert.Equal(1, store.GetInt(GeneralManager.LevelKey)); // one level in the catalogue: wraps to 1
+        Assert.Equal(55, store.GetInt(Progress.MoneyKey));
+        Assert.Equal(1, store.GetInt(Progress.LevelKey)); // one level in the catalogue: wraps to 1
         level.Game.CallFinishPanel();
-        Assert.Equal(55, store.GetInt(GeneralManager.MoneyKey));
+        Assert.Equal(55, store.GetInt(Progress.MoneyKey));
         Assert.Contains(level.Services.Calls, c => c.StartsWith("[analytics] progression complete lvl_1 score", StringComparison.Ordinal));
         Assert.Contains("[events] Level1_Win", level.Services.Calls);
     }
@@ -97,7 +97,7 @@ public class ConversationRulesTests
     {
         var store = new MemoryPreferenceStore();
         var level = new LevelHarness(Quiz(1f, 1f), store).Play(1, 1);
-        Assert.Equal(0, store.GetInt(GeneralManager.MoneyKey));
+        Assert.Equal(0, store.GetInt(Progress.MoneyKey));
         Assert.True(MainMenu.mainMenu!.TryAgainPanel!.activeInHierarchy);
         Assert.Contains(level.Services.Calls, c => c.StartsWith("[analytics] progression fail lvl_1 MainThreadIndex2", StringComparison.Ordinal));
         Assert.Contains("[events] Level1_Fail", level.Services.Calls);
