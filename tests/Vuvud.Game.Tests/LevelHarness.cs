@@ -17,7 +17,7 @@ internal sealed class LevelHarness
     private float? started;
     private int vibrationsSeen;
 
-    public LevelHarness(conversations conversation, MemoryPreferenceStore? store = null, int level = 1)
+    public LevelHarness(Conversation conversation, MemoryPreferenceStore? store = null, int level = 1)
     {
         Store = store ?? new MemoryPreferenceStore();
         Store.SetInt(GeneralManager.LevelKey, level);

@@ -49,8 +49,8 @@ public sealed class GameManager : Component
 
     public Level? currentLevel;
     public List<MessageBubble> instantiatedBubbles = [];
-    public List<Thread> currentConversationThreads = [];
-    public List<Thread> currentSubthreads = [];
+    public List<ChatThread> currentConversationThreads = [];
+    public List<ChatThread> currentSubthreads = [];
     public bool isStarted;
     public bool bWinLoseAdded;
     public bool bIsInSubthread;
@@ -60,8 +60,8 @@ public sealed class GameManager : Component
     public int subThreadIndex;
     public int answeredN;
     public float _answeredValue;
-    public conversations currentConversation = new();
-    public Thread currentThread = new();
+    public Conversation currentConversation = new();
+    public ChatThread currentThread = new();
 
     /// <summary>Finds pictures by the names the scripts use; the scene sets it.</summary>
     public Func<string, Platform.Rendering.Picture?> pictures = static _ => null;
@@ -96,7 +96,7 @@ public sealed class GameManager : Component
             SetTaskTop();
         }
 
-        currentConversationThreads.AddRange(Thread.CopyAll(currentConversation.Threads));
+        currentConversationThreads.AddRange(ChatThread.CopyAll(currentConversation.Threads));
         currentThread = currentConversationThreads[0];
         if (contactProfile != null)
         {
@@ -271,7 +271,7 @@ public sealed class GameManager : Component
     {
         if (!bWinLoseAdded)
         {
-            currentConversationThreads.AddRange(Thread.CopyAll(bPlayerisWinner() ? currentConversation.winThreads : currentConversation.loseThreads));
+            currentConversationThreads.AddRange(ChatThread.CopyAll(bPlayerisWinner() ? currentConversation.winThreads : currentConversation.loseThreads));
             bWinLoseAdded = true;
             IncreaseCurrentThread();
             Invoke(EnemySendMessage, NextMessageDelay);
@@ -392,7 +392,7 @@ public sealed class GameManager : Component
         {
             currentSubthreads.Clear();
             subThreadIndex = 0;
-            currentSubthreads.AddRange(Thread.CopyAll(m.subThreads));
+            currentSubthreads.AddRange(ChatThread.CopyAll(m.subThreads));
             bIsInSubthread = true;
             currentThread = currentSubthreads[0];
         }

@@ -8,7 +8,7 @@ namespace Vuvud.Game.Tests.Story;
 /// <summary>Which answers count, how the score decides the ending, and which reply follows an answer.</summary>
 public class ConversationRulesTests
 {
-    private static conversations Quiz(params float[] values) =>
+    private static Conversation Quiz(params float[] values) =>
         Conversation(values.Select((v, i) => Says($"question {i}", Worth("yes", v), Bad("no"))));
 
     [Theory]
