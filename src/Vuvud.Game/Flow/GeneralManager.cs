@@ -138,7 +138,7 @@ public sealed class GeneralManager : Component
 
     public void LoadLevel(string level) => Load(level);
 
-    public void LoadBounesLevel() => Load("Runner");
+    public void LoadBonusLevel() => Load("Runner");
 
     public void TrackReachLevelEvents()
     {

@@ -15,7 +15,7 @@ public sealed class SFXManager : Component
 
     public static SFXManager? sFXManager;
 
-    public AudioClip? reciveSFX;
+    public AudioClip? receiveSFX;
     public AudioClip? sendSFX;
     public AudioClip? notificationSFX;
     public AudioClip? miniGameVictorySFX;
@@ -30,7 +30,7 @@ public sealed class SFXManager : Component
     public AudioClip[] punchSFXs = [];
     public AudioClip[] Pops = [];
     public AudioSource? AS;
-    public Template? instantiatbleAS;
+    public Template? oneShotSound;
 
     /// <summary>Clips sent through the manager (main source and one-shots), in order; tools and tests read it.</summary>
     public List<string> Played { get; } = [];
@@ -42,7 +42,7 @@ public sealed class SFXManager : Component
     {
         var sfx = go.AddComponent<SFXManager>();
         sfx.AS = go.AddComponent<AudioSource>();
-        sfx.reciveSFX = SoundBank.Receive;
+        sfx.receiveSFX = SoundBank.Receive;
         sfx.sendSFX = SoundBank.Send;
         sfx.notificationSFX = SoundBank.Notification;
         sfx.miniGameVictorySFX = SoundBank.MiniGameVictory;
@@ -56,7 +56,7 @@ public sealed class SFXManager : Component
         sfx.CrunchSFXs = SoundBank.Crunches;
         sfx.punchSFXs = SoundBank.Punches;
         sfx.Pops = SoundBank.Pops;
-        sfx.instantiatbleAS = InstantiatbleAS.Template;
+        sfx.oneShotSound = OneShotSound.Template;
         return sfx;
     }
 
@@ -93,7 +93,7 @@ public sealed class SFXManager : Component
         var click = RandomAudioClip(clickSFXs);
         playSFX(click);
         yield return new WaitForSeconds(click.length + 0.1f);
-        playSFX(reciveSFX);
+        playSFX(receiveSFX);
     }
 
     public void PlayCashSFX() => OneShot(cashSFX, CashVolume);
@@ -117,12 +117,12 @@ public sealed class SFXManager : Component
     /// </summary>
     private void OneShot(AudioClip? clip, float volume = 1f)
     {
-        if (clip == null || instantiatbleAS == null)
+        if (clip == null || oneShotSound == null)
         {
             return;
         }
 
-        var one = Instantiate(instantiatbleAS).GetComponent<InstantiatbleAS>();
+        var one = Instantiate(oneShotSound).GetComponent<OneShotSound>();
         if (one?.AS == null)
         {
             return;

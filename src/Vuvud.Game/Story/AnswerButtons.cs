@@ -16,7 +16,7 @@ public sealed class AnswerButtons : Component
 
     protected override void Awake() => answerButtons = this;
 
-    public void ChangeClickibality(bool interactable)
+    public void ChangeClickability(bool interactable)
     {
         if (responseA != null)
         {

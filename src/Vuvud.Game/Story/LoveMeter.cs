@@ -30,7 +30,7 @@ public sealed class LoveMeter : Component
     public Transform? sliderFill;
 
     public Animator? heartAnimator;
-    public Animator? dimondAnimator;
+    public Animator? diamondAnimator;
     public Animator? loveMeterAnimator;
     public int currentLevel;
     public float currentFilledLove;
@@ -87,7 +87,7 @@ public sealed class LoveMeter : Component
             PlayerPrefs.SetInt(LoveLevelKey, PlayerPrefs.GetInt(LoveLevelKey) + 1);
             currentLevel++;
             ShowLevel();
-            dimondAnimator?.Play("AddDiamonds", 0f);
+            diamondAnimator?.Play("AddDiamonds", 0f);
             loveMeterAnimator?.Play("Breath", 0f);
             Dating.UIManager.AddDiamonds(LevelUpDiamonds);
             if (Services.SFXManager.sFXManager.IsAlive())

@@ -43,12 +43,12 @@ public sealed class MessageBubble : Component
 
     protected override void Start() => StartCoroutine(Placement());
 
-    public void init(Vector3 scale, string messsage, Picture? contactProfile, Picture? Image)
+    public void init(Vector3 scale, string message, Picture? contactProfile, Picture? Image)
     {
         transform.localScale = scale;
         if (text != null)
         {
-            text.Text = messsage;
+            text.Text = message;
         }
 
         if (profileSpriteRenderer != null)
@@ -98,11 +98,11 @@ public sealed class MessageBubble : Component
         BeginPush(1);
     }
 
-    public void NextPhase(int phaseChanges, bool increaseFadeFase)
+    public void NextPhase(int phaseChanges, bool increaseFadePhase)
     {
         additionalY = baseAdditionalY * phaseChanges;
         BeginPush(phaseChanges);
-        if (increaseFadeFase)
+        if (increaseFadePhase)
         {
             fadePhase++;
         }
@@ -149,7 +149,7 @@ public sealed class MessageBubble : Component
         // The mask stays large while another picture is still on screen.
         if (isImage && MessageMask.messageMask.IsAlive() && (chat == null || !chat.instantiatedBubbles.Exists(b => b.isImage)))
         {
-            MessageMask.messageMask!.SetNotmalTransform();
+            MessageMask.messageMask!.SetNormalTransform();
         }
     }
 

@@ -20,7 +20,7 @@ public class ConversationRulesTests
     public void The_player_wins_when_the_sum_is_above_half_the_count_rounded_down(float[] values, bool wins)
     {
         var level = new LevelHarness(Quiz(values)).Play([.. values.Select(_ => 0)]);
-        Assert.Equal(wins, level.Game.bPlayerisWinner());
+        Assert.Equal(wins, level.Game.bPlayerIsWinner());
         Assert.Contains(level.Events, e => e.Kind == (wins ? ChatEventKind.Finish : ChatEventKind.TryAgain));
         Assert.Contains(level.Events, e => e.Text == (wins ? "You win" : "You lose"));
     }
