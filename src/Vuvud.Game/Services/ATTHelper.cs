@@ -6,7 +6,7 @@ namespace Vuvud.Game.Services;
 /// </summary>
 public static class ATTHelper
 {
-    public static ATTSettings? settings;
+    public static TrackingConsentSettings? settings;
 
-    public static void Start(ATTSettings loaded) => settings = loaded;
+    public static void Start(TrackingConsentSettings loaded) => settings = loaded;
 }

@@ -31,7 +31,7 @@ public sealed class RatingPromptTests
 
     private RatingPrompt Ask()
     {
-        InAppReviewAndroid.ShowRateUsScreen();
+        ReviewRequest.ShowRateUsScreen();
         host.RunFor(0.5f);
         return Assert.IsType<RatingPrompt>(Prompt);
     }
@@ -74,7 +74,7 @@ public sealed class RatingPromptTests
         host.RunFor(RatingPrompt.RatedPause + RatingPrompt.CloseSeconds + RatingPrompt.ThanksSeconds + 0.1f);
         clock.Advance(TimeSpan.FromDays(10));
 
-        InAppReviewAndroid.ShowRateUsScreen();
+        ReviewRequest.ShowRateUsScreen();
         host.Step();
 
         Assert.Null(Prompt);
@@ -85,7 +85,7 @@ public sealed class RatingPromptTests
     {
         review.ShowPrompt = null;
 
-        InAppReviewAndroid.ShowRateUsScreen();
+        ReviewRequest.ShowRateUsScreen();
         host.Step();
 
         Assert.Null(Prompt);
