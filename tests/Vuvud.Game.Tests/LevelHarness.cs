@@ -16,7 +16,7 @@ internal sealed class LevelHarness
     private float? started;
     private int vibrationsSeen;
 
-    public LevelHarness(conversations conversation, IPreferenceStore? store = null, int level = 1)
+    public LevelHarness(Conversation conversation, IPreferenceStore? store = null, int level = 1)
     {
         Store = store ?? new MemoryPreferenceStore();
         Store.SetInt(Progress.LevelKey, level);

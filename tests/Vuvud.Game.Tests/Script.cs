@@ -1,14 +1,13 @@
 using Vuvud.Game.Story;
-using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Tests;
 
 /// <summary>Small conversation fixtures written in code: the contact's threads and Vuvud's answers.</summary>
 internal static class Script
 {
-    public static Thread Says(string guy, params Message[] answers) => new() { Guy = guy, Responds = [.. answers] };
+    public static ChatThread Says(string guy, params Message[] answers) => new() { Guy = guy, Responds = [.. answers] };
 
-    public static Thread Sends(string picture, params Message[] answers) => new() { Guy = "", GuyImage = picture, Responds = [.. answers] };
+    public static ChatThread Sends(string picture, params Message[] answers) => new() { Guy = "", GuyImage = picture, Responds = [.. answers] };
 
     public static Message Good(string text) => new() { message = text, value = 1f };
 
@@ -20,20 +19,20 @@ internal static class Script
 
     public static Message WithReply(this Message m, string reply)
     {
-        m.subThread = new Thread { Guy = reply };
+        m.subThread = new ChatThread { Guy = reply };
         return m;
     }
 
-    public static Message WithBranch(this Message m, params Thread[] branch)
+    public static Message WithBranch(this Message m, params ChatThread[] branch)
     {
         m.subThreads = [.. branch];
         return m;
     }
 
     public static Message Ending(string text, string lastWord = "") =>
-        new() { message = text, value = Message.EndingValue, subThread = new Thread { Guy = lastWord } };
+        new() { message = text, value = Message.EndingValue, subThread = new ChatThread { Guy = lastWord } };
 
-    public static conversations Conversation(IEnumerable<Thread> threads, string win = "You win", string lose = "You lose") => new()
+    public static Conversation Conversation(IEnumerable<ChatThread> threads, string win = "You win", string lose = "You lose") => new()
     {
         contactName = "Tester",
         contactProfile = "avatar_rocco",

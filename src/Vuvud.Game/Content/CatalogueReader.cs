@@ -19,7 +19,7 @@ internal sealed class CatalogueReader
     private readonly ContentRules rules;
     private readonly ContentFile file;
     // A conversation named twice is read (and reported) once.
-    private readonly Dictionary<string, conversations> read = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Conversation> read = new(StringComparer.Ordinal);
 
     private CatalogueReader(string levelsDir, ContentRules rules, ContentReport report)
     {
@@ -87,7 +87,7 @@ internal sealed class CatalogueReader
         var reference = map.Value("conversation");
         if (reference is null)
             file.Error(mapping, "a level needs 'conversation': the file name of its conversation");
-        var level = new Level { conversation = reference is null ? new conversations() : Conversation(reference) };
+        var level = new Level { conversation = reference is null ? new Conversation() : Conversation(reference) };
         var otherOption = map.Value("otherOption");
         if (otherOption is not null)
         {
@@ -105,17 +105,17 @@ internal sealed class CatalogueReader
         return level;
     }
 
-    private conversations Conversation(YamlNode reference)
+    private Conversation Conversation(YamlNode reference)
     {
         if (reference is not YamlScalarNode { Value: { } name } || name == "")
         {
             file.Error(reference, "'conversation' must be the file name of a conversation in the levels folder");
-            return new conversations();
+            return new Conversation();
         }
         if (name is "." or ".." || name.IndexOfAny(['/', '\\']) >= 0)
         {
             file.Error(reference, $"'{name}' must be a plain file name in the levels folder, without a folder");
-            return new conversations();
+            return new Conversation();
         }
         if (read.TryGetValue(name, out var known))
             return known;
@@ -123,7 +123,7 @@ internal sealed class CatalogueReader
         if (!File.Exists(path))
         {
             file.Error(reference, $"no conversation file '{name}' in {levelsDir}");
-            return new conversations();
+            return new Conversation();
         }
         var conversation = ConversationReader.Read(new ContentFile(path, file.Report), rules);
         read[name] = conversation;

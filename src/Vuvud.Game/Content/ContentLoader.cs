@@ -29,7 +29,7 @@ public static class ContentLoader
 
     /// <summary>Reads one conversation file, whether or not the catalogue names it.</summary>
     /// <exception cref="ContentException">The file breaks a rule; the exception lists every error found.</exception>
-    public static conversations LoadConversation(string file, ContentRules rules, ICollection<ContentWarning>? warnings = null)
+    public static Conversation LoadConversation(string file, ContentRules rules, ICollection<ContentWarning>? warnings = null)
     {
         var report = new ContentReport();
         var conversation = ConversationReader.Read(new ContentFile(file, report), rules);

@@ -1,6 +1,5 @@
 using Vuvud.Game.Story;
 using YamlDotNet.RepresentationModel;
-using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Content;
 
@@ -33,16 +32,16 @@ internal sealed class ConversationReader
         this.rules = rules;
     }
 
-    public static conversations Read(ContentFile file, ContentRules rules)
+    public static Conversation Read(ContentFile file, ContentRules rules)
     {
         var root = file.ReadRoot();
-        return root is null ? new conversations() : new ConversationReader(file, rules).Conversation(root);
+        return root is null ? new Conversation() : new ConversationReader(file, rules).Conversation(root);
     }
 
-    private conversations Conversation(YamlMappingNode node)
+    private Conversation Conversation(YamlMappingNode node)
     {
         var map = new MappingReader(file, node, "a conversation", ConversationKeys);
-        return new conversations
+        return new Conversation
         {
             contactName = Required(map, "contactName", "the contact's name"),
             contactProfile = RequiredPicture(map, "contactProfile", "the contact's avatar"),
@@ -59,7 +58,7 @@ internal sealed class ConversationReader
         };
     }
 
-    private List<Thread> RequiredThreads(MappingReader map, string key, ThreadList list, string what)
+    private List<ChatThread> RequiredThreads(MappingReader map, string key, ThreadList list, string what)
     {
         var items = map.Items(key);
         if (items.Count == 0)
@@ -67,20 +66,20 @@ internal sealed class ConversationReader
         return ReadThreads(items, list);
     }
 
-    private List<Thread> ReadThreads(IReadOnlyList<YamlNode> items, ThreadList list) =>
+    private List<ChatThread> ReadThreads(IReadOnlyList<YamlNode> items, ThreadList list) =>
         [.. items.Select((item, i) => ReadThread(item, new ThreadPlace(list, i == 0, i == items.Count - 1, IsReply: false)))];
 
-    private Thread ReadThread(YamlNode node, ThreadPlace place)
+    private ChatThread ReadThread(YamlNode node, ThreadPlace place)
     {
         if (!file.IsPlain(node))
-            return new Thread();
+            return new ChatThread();
         if (node is not YamlMappingNode mapping)
         {
             file.Error(node, "a thread must be a mapping of keys (Guy, GuyImage, delay, reaction, Responds)");
-            return new Thread();
+            return new ChatThread();
         }
         var map = new MappingReader(file, mapping, "a thread", ThreadKeys);
-        var thread = new Thread
+        var thread = new ChatThread
         {
             Guy = map.Text("Guy"),
             GuyImage = Picture(map, "GuyImage"),
@@ -95,7 +94,7 @@ internal sealed class ConversationReader
         return thread;
     }
 
-    private void CheckThread(MappingReader map, Thread thread, ThreadPlace place)
+    private void CheckThread(MappingReader map, ChatThread thread, ThreadPlace place)
     {
         var node = map.Mapping;
         if (place.IsReply)
@@ -127,7 +126,7 @@ internal sealed class ConversationReader
             file.Warn(map.Where("delay"), "'delay' is used only before the contact's last word after an ending answer (value -100), and no answer here is one");
     }
 
-    private Message ReadAnswer(YamlNode node, Thread thread, ThreadPlace place)
+    private Message ReadAnswer(YamlNode node, ChatThread thread, ThreadPlace place)
     {
         if (!file.IsPlain(node))
             return new Message();
@@ -154,7 +153,7 @@ internal sealed class ConversationReader
         return answer;
     }
 
-    private void CheckAnswer(MappingReader map, Message answer, Thread thread, ThreadPlace place)
+    private void CheckAnswer(MappingReader map, Message answer, ChatThread thread, ThreadPlace place)
     {
         var node = map.Mapping;
         if (answer.message == "" && answer.imagePreview == "")

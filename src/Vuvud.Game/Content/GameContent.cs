@@ -7,5 +7,5 @@ namespace Vuvud.Game.Content;
 public sealed record GameContent(LevelsData Levels, GameSettings Settings, string Directory)
 {
     /// <summary>The tracking-consent settings.</summary>
-    public ATTSettings Consent { get; init; } = new();
+    public TrackingConsentSettings Consent { get; init; } = new();
 }

@@ -12,7 +12,7 @@ public static class GameContentLoader
     {
         var errors = new List<ContentError>();
         LevelsData? levels = null;
-        ATTSettings? consent = null;
+        TrackingConsentSettings? consent = null;
         GameSettings? settings = null;
         try
         {
@@ -25,7 +25,7 @@ public static class GameContentLoader
 
         try
         {
-            consent = ATTSettings.Load(contentDir);
+            consent = TrackingConsentSettings.Load(contentDir);
         }
         catch (ContentException e)
         {

@@ -7,7 +7,7 @@ public enum AdTypes
     X3FinalPanel = 1,
     MiddleOfGame = 2,
     RVItem = 3,
-    BounesLevel = 4,
+    BonusLevel = 4,
     DiamondMiddleGame = 5,
     ZuzezuDelaySkip = 6,
     ZuzezuProfileViewingSkip = 7,

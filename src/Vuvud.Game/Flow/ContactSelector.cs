@@ -1,3 +1,4 @@
+using Vuvud.Game.Story;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.UI;
@@ -60,7 +61,7 @@ public sealed class ContactSelector : Component
         }
     }
 
-    private void Show(Story.conversations contact, Image? profile, Label? name)
+    private void Show(Conversation contact, Image? profile, Label? name)
     {
         if (profile != null)
         {

@@ -5,5 +5,5 @@ public enum FinalPanelType
 {
     MultiplyReward = 0,
     Item = 1,
-    BounesLevel = 2,
+    BonusLevel = 2,
 }

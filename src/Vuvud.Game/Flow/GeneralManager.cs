@@ -138,7 +138,7 @@ public sealed class GeneralManager : Component
 
     public void LoadLevel(string level) => Load(level);
 
-    public void LoadBounesLevel() => Load("Runner");
+    public void LoadBonusLevel() => Load("Runner");
 
     public void TrackReachLevelEvents()
     {
@@ -156,7 +156,7 @@ public sealed class GeneralManager : Component
     {
         if (Array.IndexOf(ReviewLevels, currentLevelIndex) >= 0)
         {
-            InAppReviewAndroid.ShowRateUsScreen();
+            ReviewRequest.ShowRateUsScreen();
         }
     }
 
@@ -165,12 +165,12 @@ public sealed class GeneralManager : Component
     {
         try
         {
-            Notification_Manager.CancelAll();
+            NotificationScheduler.CancelAll();
             var next = levelsData.levels[currentLevelIndex - 1].conversation;
-            Notification_Manager.CreateNotifChannle("D1Notification");
-            Notification_Manager.SendNotification("D1Notification", next.contactName, next.notificationText, 22);
-            Notification_Manager.CreateNotifChannle("48Hours");
-            Notification_Manager.SendNotification("48Hours", next.contactName, next.notificationText, 47);
+            NotificationScheduler.CreateChannel("D1Notification");
+            NotificationScheduler.SendNotification("D1Notification", next.contactName, next.notificationText, 22);
+            NotificationScheduler.CreateChannel("48Hours");
+            NotificationScheduler.SendNotification("48Hours", next.contactName, next.notificationText, 47);
         }
         catch (Exception e)
         {

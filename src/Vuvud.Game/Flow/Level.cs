@@ -6,7 +6,7 @@ namespace Vuvud.Game.Flow;
 public sealed class Level
 {
     /// <summary>The level's script.</summary>
-    public conversations conversation = new();
+    public Conversation conversation = new();
 
     /// <summary>A second contact for the same level; the player picks one of the two first.</summary>
     public Level? otherOption;

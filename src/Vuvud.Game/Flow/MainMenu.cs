@@ -126,7 +126,7 @@ public sealed class MainMenu : Component
             case FinalPanelType.Item when LiveOffer is { } offer:
                 offer.gameObject.SetActive(true);
                 break;
-            case FinalPanelType.BounesLevel:
+            case FinalPanelType.BonusLevel:
                 ShowMultiplierOffer();
                 World.Progress.BonusLevelDue = true;
                 break;
@@ -156,11 +156,11 @@ public sealed class MainMenu : Component
         currentAdWaitingStatus = adType;
         if (adType == AdTypes.RVItem)
         {
-            LiveOffer?.gameObject.GetComponent<RewardButton>()?.DisableInteractibility();
+            LiveOffer?.gameObject.GetComponent<RewardButton>()?.DisableInteractability();
         }
         else if (adType == AdTypes.X3FinalPanel)
         {
-            X3Button?.DisableInteractibility();
+            X3Button?.DisableInteractability();
         }
 
         if (AdManager.adManager is not { } ads)
@@ -250,7 +250,7 @@ public sealed class MainMenu : Component
                 return "500CoinWithPanel";
             case AdTypes.RVItem:
                 return Through(RVItem, o => o.VideoWatched(), "endLevelShopItem");
-            case AdTypes.BounesLevel:
+            case AdTypes.BonusLevel:
                 return Through(RewardOwners.runnerRVHandler, o => o.VideoWatched(), "bounesLevel");
             case AdTypes.DiamondMiddleGame:
                 return Through(RewardOwners.zuzezuShell, PayDiamonds, "zuzezu20Diamond");
@@ -259,14 +259,14 @@ public sealed class MainMenu : Component
                 {
                     o.RemovePausePoint();
                     shell.ResetADTimer();
-                    shell.SetADTimerActtive(true);
+                    shell.SetADTimerActive(true);
                 }, "zuzezuDelaySkip");
             case AdTypes.ZuzezuProfileViewingSkip when RewardOwners.zuzezuShell is { } shell:
                 return Through(RewardOwners.profileViewingManager, o =>
                 {
                     o.IsTimeSpanPassed(true);
                     shell.ResetADTimer();
-                    shell.SetADTimerActtive(true);
+                    shell.SetADTimerActive(true);
                 }, "zuzezuShowMoreProfiles");
             case AdTypes.ShopItem:
                 return Through(RewardOwners.shop, o => o.ForcePurchaseWaitingItem(), "ShopItemPayedWithRV");
@@ -275,7 +275,7 @@ public sealed class MainMenu : Component
             case AdTypes.ZuzezuMatch when RewardOwners.profileViewingManager is { } viewing:
                 return Through(RewardOwners.matchedCard, o =>
                 {
-                    viewing.HideItsAmatchRVButton();
+                    viewing.HideItsAMatchRVButton();
                     o.SaveMatch();
                 }, "zuzezuMatched");
             case AdTypes.None:

@@ -16,7 +16,7 @@ public sealed class RewardButton : Component
 
     protected override bool WantsFrameCalls => false;
 
-    public void DisableInteractibility()
+    public void DisableInteractability()
     {
         if (button != null)
         {

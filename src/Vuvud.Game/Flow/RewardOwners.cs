@@ -56,7 +56,7 @@ public interface IZuzezuShell
 
     void ResetADTimer();
 
-    void SetADTimerActtive(bool active);
+    void SetADTimerActive(bool active);
 }
 
 public interface IChatPauses
@@ -68,8 +68,8 @@ public interface IProfileViewing
 {
     void IsTimeSpanPassed(bool forcePass);
 
-    /// <summary>Hides the match screen's watch-a-video button (ItsAmatchRVButton).</summary>
-    void HideItsAmatchRVButton();
+    /// <summary>Hides the match screen's watch-a-video button (ItsAMatchRVButton).</summary>
+    void HideItsAMatchRVButton();
 }
 
 public interface IMatchCard

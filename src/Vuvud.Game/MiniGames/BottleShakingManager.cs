@@ -56,7 +56,7 @@ public sealed class BottleShakingManager : Component
     public BottleMesh? justinBottleMesh;
     public ParticleSystem? sodaParticle1;
     public ParticleSystem? sodaParticle2;
-    public ParticleSystem? sodaonVuvud;
+    public ParticleSystem? sodaOnVuvud;
     public bool isShaking;
     public bool isFinished;
     public bool isInVuvudHand;
@@ -183,7 +183,7 @@ public sealed class BottleShakingManager : Component
         var frame = MiniGameGeneralManager.miniGameGeneralManager;
         if (isInVuvudHand)
         {
-            sodaonVuvud?.Play();
+            sodaOnVuvud?.Play();
             vuvudAnimator?.SetBool(Lost, true);
             vuvudAnimator?.SetBool(Shake, false);
             justinAnimator?.SetBool(Laugh, true);

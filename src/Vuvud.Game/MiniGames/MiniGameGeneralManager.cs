@@ -26,7 +26,7 @@ public sealed class MiniGameGeneralManager : Component
     public ParticleSystem? leftConfetti;
 
     /// <summary>Set by the first way out; every later one is ignored while the cover closes.</summary>
-    public bool isNextCliked;
+    public bool isNextClicked;
 
     protected override bool WantsFrameCalls => false;
 
@@ -60,12 +60,12 @@ public sealed class MiniGameGeneralManager : Component
 
     private void Leave()
     {
-        if (isNextCliked)
+        if (isNextClicked)
         {
             return;
         }
 
-        isNextCliked = true;
+        isNextClicked = true;
         cloudAnimator?.Play(Clouds.FadeInState, 0f);
         Invoke(LoadCorrectLevel, LoadDelay);
         AdManager.adManager?.showInterstitialOnStart = true;

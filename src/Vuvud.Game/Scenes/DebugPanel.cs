@@ -40,7 +40,7 @@ public static class DebugPanel
     {
         var canvas = Ui.Canvas("TesterTools", SortingOrder);
         var root = canvas.transform;
-        canvas.AddComponent<ScreenCaptur>();
+        canvas.AddComponent<ScreenCapture>();
         var key = canvas.AddComponent<DebugPanelKey>();
         key.panel = Panel(root, levelCount, key);
 
@@ -59,7 +59,7 @@ public static class DebugPanel
         Small(c, "AdCaption", new Vector2(0f, -24f), 210f, Theme.InkSoft, TextAlign.Left, text: "ad");
         tester.secondCounter = Small(c, "AdTimer", new Vector2(0f, -24f), 210f, Theme.Ink, TextAlign.Right, bold: true);
         tester.GeneralManagerAskForAd = Small(c, "GeneralAsks", new Vector2(0f, -84f), 210f, Theme.Ink, TextAlign.Right);
-        tester.AdManagerAskforAD = Small(c, "AdManagerAsks", new Vector2(0f, -130f), 210f, Theme.Ink, TextAlign.Right);
+        tester.AdManagerAskForAd = Small(c, "AdManagerAsks", new Vector2(0f, -130f), 210f, Theme.Ink, TextAlign.Right);
     }
 
     private static GameObject Panel(Transform root, int levelCount, DebugPanelKey key)
@@ -109,7 +109,7 @@ public static class DebugPanel
             var speed = Speeds[i];
             var x = (i - ((Speeds.Length - 1) / 2f)) * 190f;
             var b = Ui.Button("Speed" + speed, c, new Vector2(x, At(900f).Y), new Vector2(160f, 110f), "x" + speed, Palette.Pink, Palette.PinkDeep, Theme.White, 44f);
-            b.Button.AddListener(() => debug.ChangeGameSPeed(speed));
+            b.Button.AddListener(() => debug.ChangeGameSpeed(speed));
         }
 
         Ui.Button("NewEvent", c, new Vector2(-200f, At(1040f).Y), new Vector2(360f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Theme.White).Button.AddListener(debug.LoadNewEvent);

@@ -35,7 +35,7 @@ public static class GameScenes
     {
         // Kept for the whole run: the reminder banner and the consent settings.
         NotificationBanner.Create();
-        new GameObject("ATTInit").AddComponent<ATTInit>().settings = content.Consent;
+        new GameObject("TrackingConsent").AddComponent<TrackingConsent>().settings = content.Consent;
 
         var go = new GameObject("AbsoluteEntry");
         go.AddComponent<AbsoluteEntry>();

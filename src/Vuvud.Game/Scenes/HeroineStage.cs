@@ -90,7 +90,7 @@ public static class HeroineStage
         root.AddComponent<Walker>().speed = 2.6f;
         var exit = new GameObject("Exit", stage.transform);
         exit.transform.localPosition = Exit;
-        root.AddComponent<Story.Vuvud>().destination = exit.transform;
+        root.AddComponent<VuvudExit>().destination = exit.transform;
         return new HeroineStageParts(camera, ctrl, vuvud);
     }
 

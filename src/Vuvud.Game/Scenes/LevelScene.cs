@@ -174,7 +174,7 @@ public static class LevelScene
         meter.sliderFill = love.Fill;
         meter.barTravel = Hud.LoveBarWidth;
         meter.heartAnimator = love.Heart;
-        meter.dimondAnimator = love.Diamonds;
+        meter.diamondAnimator = love.Diamonds;
         meter.loveMeterAnimator = love.Meter;
         likes.controller!.GetState("Play")!.Event(0.7f, nameof(LoveMeter.IncreaseFill), LovePerLike);
     }
@@ -205,9 +205,9 @@ public static class LevelScene
             b.GetComponent<Image>()!.cornerRadius = 56f;
         }
 
-        left.Button.AddListener(() => game.AnsweredUIListiner(0));
-        right.Button.AddListener(() => game.AnsweredUIListiner(1));
-        single.Button.AddListener(() => game.AnsweredUIListiner(0));
+        left.Button.AddListener(() => game.AnsweredUIListener(0));
+        right.Button.AddListener(() => game.AnsweredUIListener(1));
+        single.Button.AddListener(() => game.AnsweredUIListener(0));
         game.responseButtons = [left.Button, right.Button, single.Button];
         game.responseTexts = [left.Label, right.Label, single.Label];
 
@@ -215,7 +215,7 @@ public static class LevelScene
         buttons.responseA = left.Button;
         buttons.responseB = right.Button;
         buttons.responseWide = single.Button;
-        buttons.ChangeClickibality(false);
+        buttons.ChangeClickability(false);
         panel.AddComponent<AnswerKeys>();
 
         var animator = panel.AddComponent<Animator>();
@@ -234,7 +234,7 @@ public static class LevelScene
         Help(controller, "HelpRight", "Right");
         Help(controller, "HelpBoth", "Left", "Right");
         animator.controller = controller;
-        game.responsButtonAnimator = animator;
+        game.responseButtonAnimator = animator;
     }
 
     private static readonly string[] HintMarks = ["LeftGlow", "RightGlow", "LeftBadge", "RightBadge"];

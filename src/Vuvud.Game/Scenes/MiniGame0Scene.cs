@@ -113,7 +113,7 @@ public static class MiniGame0Scene
         game.bottleTop2 = his.Top;
         game.sodaParticle1 = Fountain(hers.Neck, 11);
         game.sodaParticle2 = Fountain(his.Neck, 12);
-        game.sodaonVuvud = Splash(vuvud.Head);
+        game.sodaOnVuvud = Splash(vuvud.Head);
     }
 
     private static void Place(GameObject root, Vector3 spot, float turn)

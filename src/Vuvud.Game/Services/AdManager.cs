@@ -76,7 +76,7 @@ public sealed class AdManager : Component
         service.InterstitialOpened += InterstitialVideoAdOpenedEvent;
         service.InterstitialShowFailed += InterstitialShowFailed;
         service.ImpressionDataReady += OnImpressionDataReady;
-        LoadIntestitial();
+        LoadInterstitial();
         LoadBanner();
     }
 
@@ -113,7 +113,7 @@ public sealed class AdManager : Component
         }
     }
 
-    public void LoadIntestitial() => service?.LoadInterstitial();
+    public void LoadInterstitial() => service?.LoadInterstitial();
 
     /// <summary>Shows an interstitial if the pacing allows it now; whether one is loaded is the service's answer.</summary>
     public void ShowInterstitial()
@@ -130,7 +130,7 @@ public sealed class AdManager : Component
 
         service?.ShowInterstitial(InterstitialPlacement);
         timer = 0f;
-        LoadIntestitial();
+        LoadInterstitial();
     }
 
     /// <summary>The interstitial at the start of a level scene, once a full cooldown has passed.</summary>
@@ -197,7 +197,7 @@ public sealed class AdManager : Component
         }
 
         watchedRewarded = false;
-        LoadIntestitial();
+        LoadInterstitial();
         Music.music?.PlayMusic();
         SendDisplayEvents("RV_Display");
         Time.timeScale = 1f;
@@ -215,7 +215,7 @@ public sealed class AdManager : Component
         CoverScreen();
         if (RewardOwners.zuzezuShell is Component { gameObject.activeInHierarchy: true } shell)
         {
-            ((IZuzezuShell)shell).SetADTimerActtive(true);
+            ((IZuzezuShell)shell).SetADTimerActive(true);
         }
     }
 

@@ -23,7 +23,7 @@ public static class ConversationTranscript
         Play(ContentLoader.LoadConversation(file, Scenes.GameScenes.Rules()), answers, contentDir);
 
     /// <summary>Plays a conversation with the given answers and returns the transcript lines.</summary>
-    public static List<string> Play(conversations conversation, IReadOnlyList<int> answers, string contentDir)
+    public static List<string> Play(Conversation conversation, IReadOnlyList<int> answers, string contentDir)
     {
         var levels = new LevelsData { levels = [new Level { conversation = conversation }] };
         var content = new GameContent(levels, new GameSettings(), contentDir);

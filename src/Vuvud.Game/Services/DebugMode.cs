@@ -64,7 +64,7 @@ public sealed class DebugMode : Component
         Say("Cash 0.");
     }
 
-    public void ChangeGameSPeed(int speed)
+    public void ChangeGameSpeed(int speed)
     {
         Time.timeScale = speed;
         ShowSpeed();

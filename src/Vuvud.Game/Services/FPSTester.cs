@@ -22,10 +22,10 @@ public sealed class FPSTester : Component
 
     public Label? text;
     public Label? GeneralManagerAskForAd;
-    public Label? AdManagerAskforAD;
+    public Label? AdManagerAskForAd;
     public Label? secondCounter;
-    public int GeneralManagerASkForAdnumber;
-    public int adManagerASkForAdNumber;
+    public int GeneralManagerAskForAdNumber;
+    public int adManagerAskForAdNumber;
 
     private readonly string?[] frameTexts = new string?[KeptTenths];
     private readonly string?[] timerTexts = new string?[KeptTenths];
@@ -66,19 +66,19 @@ public sealed class FPSTester : Component
 
     public void GeneralManagerADTextUpdate()
     {
-        GeneralManagerASkForAdnumber++;
+        GeneralManagerAskForAdNumber++;
         if (GeneralManagerAskForAd != null)
         {
-            GeneralManagerAskForAd.Text = "General " + GeneralManagerASkForAdnumber.ToString(CultureInfo.InvariantCulture);
+            GeneralManagerAskForAd.Text = "General " + GeneralManagerAskForAdNumber.ToString(CultureInfo.InvariantCulture);
         }
     }
 
     public void ADManagerADTextUpdate()
     {
-        adManagerASkForAdNumber++;
-        if (AdManagerAskforAD != null)
+        adManagerAskForAdNumber++;
+        if (AdManagerAskForAd != null)
         {
-            AdManagerAskforAD.Text = "AD Manager " + adManagerASkForAdNumber.ToString(CultureInfo.InvariantCulture);
+            AdManagerAskForAd.Text = "AD Manager " + adManagerAskForAdNumber.ToString(CultureInfo.InvariantCulture);
         }
     }
 

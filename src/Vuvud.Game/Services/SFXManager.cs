@@ -16,7 +16,7 @@ public sealed class SFXManager : Component
     /// <summary>The SFXManager of the running world, or null when it has none.</summary>
     public static SFXManager? sFXManager => World.Current.Instances.Get<SFXManager>();
 
-    public AudioClip? reciveSFX;
+    public AudioClip? receiveSFX;
     public AudioClip? sendSFX;
     public AudioClip? notificationSFX;
     public AudioClip? miniGameVictorySFX;
@@ -31,7 +31,7 @@ public sealed class SFXManager : Component
     public AudioClip[] punchSFXs = [];
     public AudioClip[] Pops = [];
     public AudioSource? AS;
-    public Template? instantiatbleAS;
+    public Template? oneShotSound;
 
     /// <summary>Clips sent through the manager (main source and one-shots), in order; tools and tests read it.</summary>
     public List<string> Played { get; } = [];
@@ -43,7 +43,7 @@ public sealed class SFXManager : Component
     {
         var sfx = go.AddComponent<SFXManager>();
         sfx.AS = go.AddComponent<AudioSource>();
-        sfx.reciveSFX = SoundBank.Receive;
+        sfx.receiveSFX = SoundBank.Receive;
         sfx.sendSFX = SoundBank.Send;
         sfx.notificationSFX = SoundBank.Notification;
         sfx.miniGameVictorySFX = SoundBank.MiniGameVictory;
@@ -57,7 +57,7 @@ public sealed class SFXManager : Component
         sfx.CrunchSFXs = SoundBank.Crunches;
         sfx.punchSFXs = SoundBank.Punches;
         sfx.Pops = SoundBank.Pops;
-        sfx.instantiatbleAS = InstantiatbleAS.Template;
+        sfx.oneShotSound = OneShotSound.Template;
         return sfx;
     }
 
@@ -94,7 +94,7 @@ public sealed class SFXManager : Component
         var click = RandomAudioClip(clickSFXs);
         playSFX(click);
         yield return new WaitForSeconds(click.length + 0.1f);
-        playSFX(reciveSFX);
+        playSFX(receiveSFX);
     }
 
     public void PlayCashSFX() => OneShot(cashSFX, CashVolume);
@@ -118,12 +118,12 @@ public sealed class SFXManager : Component
     /// </summary>
     private void OneShot(AudioClip? clip, float volume = 1f)
     {
-        if (clip == null || instantiatbleAS == null)
+        if (clip == null || oneShotSound == null)
         {
             return;
         }
 
-        var one = Instantiate(instantiatbleAS).GetComponent<InstantiatbleAS>();
+        var one = Instantiate(oneShotSound).GetComponent<OneShotSound>();
         if (one?.AS == null)
         {
             return;

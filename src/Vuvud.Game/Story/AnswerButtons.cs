@@ -17,7 +17,7 @@ public sealed class AnswerButtons : Component
 
     protected override void Awake() => World.Instances.Set(this);
 
-    public void ChangeClickibality(bool interactable)
+    public void ChangeClickability(bool interactable)
     {
         if (responseA != null)
         {

@@ -37,7 +37,7 @@ public sealed class GameManager : Component
     public Platform.Rendering.Picture? baseButtonSpriteWide;
     public Label? cloudText;
     public Label? contactNameText;
-    public Platform.Animation.Animator? responsButtonAnimator;
+    public Platform.Animation.Animator? responseButtonAnimator;
     public Platform.Animation.Animator? contactAnimator;
 
     /// <summary>The level's event meter; its <see cref="EventMeter"/> says whether it is shown.</summary>
@@ -49,8 +49,8 @@ public sealed class GameManager : Component
 
     public Level? currentLevel;
     public List<MessageBubble> instantiatedBubbles = [];
-    public List<Thread> currentConversationThreads = [];
-    public List<Thread> currentSubthreads = [];
+    public List<ChatThread> currentConversationThreads = [];
+    public List<ChatThread> currentSubthreads = [];
     public bool isStarted;
     public bool bWinLoseAdded;
     public bool bIsInSubthread;
@@ -60,8 +60,8 @@ public sealed class GameManager : Component
     public int subThreadIndex;
     public int answeredN;
     public float _answeredValue;
-    public conversations currentConversation = new();
-    public Thread currentThread = new();
+    public Conversation currentConversation = new();
+    public ChatThread currentThread = new();
 
     /// <summary>Finds pictures by the names the scripts use; the scene sets it.</summary>
     public Func<string, Platform.Rendering.Picture?> pictures = static _ => null;
@@ -96,7 +96,7 @@ public sealed class GameManager : Component
             SetTaskTop();
         }
 
-        currentConversationThreads.AddRange(Thread.CopyAll(currentConversation.Threads));
+        currentConversationThreads.AddRange(ChatThread.CopyAll(currentConversation.Threads));
         currentThread = currentConversationThreads[0];
         if (contactProfile != null)
         {
@@ -144,9 +144,9 @@ public sealed class GameManager : Component
 
     public bool bVuvudStartsConv() => currentConversation.Threads[0].Guy.Length == 0;
 
-    public bool bPlayerisWinner() => _answeredValue > (float)(answeredN / 2);
+    public bool bPlayerIsWinner() => _answeredValue > (float)(answeredN / 2);
 
-    public void AnsweredUIListiner(int response) => StartCoroutine(Answered(response));
+    public void AnsweredUIListener(int response) => StartCoroutine(Answered(response));
 
     public void EnemySendMessage()
     {
@@ -184,7 +184,7 @@ public sealed class GameManager : Component
             hint.bTimer = true;
         }
 
-        AnswerButtons.answerButtons?.ChangeClickibality(true);
+        AnswerButtons.answerButtons?.ChangeClickability(true);
         var answers = currentThread.Responds;
         var single = answers.Count < 2;
         for (var i = 0; i < answers.Count && i < 2; i++)
@@ -211,19 +211,19 @@ public sealed class GameManager : Component
             }
         }
 
-        FadeResponsButton("FadeIn");
+        FadeResponseButton("FadeIn");
         Raise(ChatEventKind.Answers, string.Join(" | ", answers.Select(a => a.imagePreview.Length > 0 ? "[" + a.imagePreview + "]" : a.message)));
     }
 
-    public void FadeResponsButton(string option)
+    public void FadeResponseButton(string option)
     {
         if (currentThread.Responds.Count < 2)
         {
-            responsButtonAnimator?.Play(option + "Wide", 0f);
+            responseButtonAnimator?.Play(option + "Wide", 0f);
         }
         else
         {
-            responsButtonAnimator?.Play(option, 0f);
+            responseButtonAnimator?.Play(option, 0f);
 
             // The hint is there only while a pair of answers is shown.
             if (Helper.helper?.image?.GetComponent<Button>() is { } hint)
@@ -271,7 +271,7 @@ public sealed class GameManager : Component
     {
         if (!bWinLoseAdded)
         {
-            currentConversationThreads.AddRange(Thread.CopyAll(bPlayerisWinner() ? currentConversation.winThreads : currentConversation.loseThreads));
+            currentConversationThreads.AddRange(ChatThread.CopyAll(bPlayerIsWinner() ? currentConversation.winThreads : currentConversation.loseThreads));
             bWinLoseAdded = true;
             IncreaseCurrentThread();
             Invoke(EnemySendMessage, NextMessageDelay);
@@ -281,7 +281,7 @@ public sealed class GameManager : Component
         Invoke(CallFinishPanel, FinishDelay);
         var level = World.Progress.Level.ToString(CultureInfo.InvariantCulture);
         var score = (int)Time.timeSinceLevelLoad;
-        if (bPlayerisWinner())
+        if (bPlayerIsWinner())
         {
             Analytics.Progression("complete", "lvl_" + level, null, score);
             Analytics.NamedEvent("Level" + level + "_Win");
@@ -301,7 +301,7 @@ public sealed class GameManager : Component
         }
 
         saveOnlyOnce = true;
-        if (bPlayerisWinner())
+        if (bPlayerIsWinner())
         {
             var general = GeneralManager.Required;
             general.UpdateMoney(currentConversation.reward, false);
@@ -329,8 +329,8 @@ public sealed class GameManager : Component
 
         Helper.helper?.stopTimer();
 
-        AnswerButtons.answerButtons?.ChangeClickibality(false);
-        FadeResponsButton("FadeOut");
+        AnswerButtons.answerButtons?.ChangeClickability(false);
+        FadeResponseButton("FadeOut");
         VuvudAnimCtrl.vuvudAnimCtrl?.PlayClickingAnimation();
 
         if (SFXManager.sFXManager is { } sfx)
@@ -380,7 +380,7 @@ public sealed class GameManager : Component
         {
             currentSubthreads.Clear();
             subThreadIndex = 0;
-            currentSubthreads.AddRange(Thread.CopyAll(m.subThreads));
+            currentSubthreads.AddRange(ChatThread.CopyAll(m.subThreads));
             bIsInSubthread = true;
             currentThread = currentSubthreads[0];
         }

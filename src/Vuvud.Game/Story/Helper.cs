@@ -89,17 +89,17 @@ public sealed class Helper : Component
         var right = game.currentThread.Responds[1].value;
         if (left > right)
         {
-            game.responsButtonAnimator?.Play("HelpLeft", 0f);
+            game.responseButtonAnimator?.Play("HelpLeft", 0f);
             game.responseButtons[1].interactable = false;
         }
         else if (right > left)
         {
-            game.responsButtonAnimator?.Play("HelpRight", 0f);
+            game.responseButtonAnimator?.Play("HelpRight", 0f);
             game.responseButtons[0].interactable = false;
         }
         else
         {
-            game.responsButtonAnimator?.Play("HelpBoth", 0f);
+            game.responseButtonAnimator?.Play("HelpBoth", 0f);
         }
     }
 

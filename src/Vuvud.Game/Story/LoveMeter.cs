@@ -28,7 +28,7 @@ public sealed class LoveMeter : Component
     public Transform? sliderFill;
 
     public Animator? heartAnimator;
-    public Animator? dimondAnimator;
+    public Animator? diamondAnimator;
     public Animator? loveMeterAnimator;
     public int currentLevel;
     public float currentFilledLove;
@@ -85,7 +85,7 @@ public sealed class LoveMeter : Component
             World.Progress.LoveLevel++;
             currentLevel++;
             ShowLevel();
-            dimondAnimator?.Play("AddDiamonds", 0f);
+            diamondAnimator?.Play("AddDiamonds", 0f);
             loveMeterAnimator?.Play("Breath", 0f);
             Dating.UIManager.AddDiamonds(LevelUpDiamonds);
             if (Services.SFXManager.sFXManager is { } sfx)

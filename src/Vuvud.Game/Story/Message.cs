@@ -22,10 +22,10 @@ public sealed class Message
     public bool valueLess;
 
     /// <summary>The contact's single reply, used when its Guy is set; never null.</summary>
-    public Thread subThread = new();
+    public ChatThread subThread = new();
 
     /// <summary>A branch of threads played after this answer when there is no single reply.</summary>
-    public List<Thread> subThreads = [];
+    public List<ChatThread> subThreads = [];
 
     /// <summary>The value that marks an ending answer.</summary>
     public const float EndingValue = -100f;
@@ -38,7 +38,7 @@ public sealed class Message
     {
         var copy = (Message)MemberwiseClone();
         copy.subThread = subThread.Copy();
-        copy.subThreads = Thread.CopyAll(subThreads);
+        copy.subThreads = ChatThread.CopyAll(subThreads);
         return copy;
     }
 }

@@ -43,12 +43,12 @@ public sealed class MessageBubble : Component
 
     protected override void Start() => StartCoroutine(Placement());
 
-    public void init(Vector3 scale, string messsage, Picture? contactProfile, Picture? Image)
+    public void init(Vector3 scale, string message, Picture? contactProfile, Picture? Image)
     {
         transform.localScale = scale;
         if (text != null)
         {
-            text.Text = messsage;
+            text.Text = message;
         }
 
         if (profileSpriteRenderer != null)
@@ -95,11 +95,11 @@ public sealed class MessageBubble : Component
         BeginPush(1);
     }
 
-    public void NextPhase(int phaseChanges, bool increaseFadeFase)
+    public void NextPhase(int phaseChanges, bool increaseFadePhase)
     {
         additionalY = baseAdditionalY * phaseChanges;
         BeginPush(phaseChanges);
-        if (increaseFadeFase)
+        if (increaseFadePhase)
         {
             fadePhase++;
         }
@@ -146,7 +146,7 @@ public sealed class MessageBubble : Component
         // The mask stays large while another picture is still on screen.
         if (isImage && MessageMask.messageMask is { } mask && (chat == null || !chat.instantiatedBubbles.Exists(b => b.isImage)))
         {
-            mask.SetNotmalTransform();
+            mask.SetNormalTransform();
         }
     }
 

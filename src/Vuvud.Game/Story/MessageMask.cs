@@ -36,7 +36,7 @@ public sealed class MessageMask : Component
         transform.localScale = transform.localScale with { Y = scale.Y };
     }
 
-    public void SetNotmalTransform()
+    public void SetNormalTransform()
     {
         transform.localPosition = basePos;
         transform.localEulerAngles = baseRot;

@@ -1,7 +1,6 @@
 using Vuvud.Game.Content;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Story;
-using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Tests.Content;
 
@@ -11,7 +10,7 @@ public sealed class AuthoredContentTests
 
     private static readonly Lazy<LevelsData> Catalogue = new(() => ContentLoader.LoadCatalogue(RepoRoot.LevelsDir, Rules));
 
-    private static List<conversations> FirstWeek => [.. Catalogue.Value.levels.Take(4).Select(level => level.conversation)];
+    private static List<Conversation> FirstWeek => [.. Catalogue.Value.levels.Take(4).Select(level => level.conversation)];
 
     [Fact]
     public void TheLevelsLoadWithoutErrorsOrWarnings()
@@ -70,10 +69,10 @@ public sealed class AuthoredContentTests
     }
 
     // Every thread of a conversation: main, endings, branches and replies.
-    private static IEnumerable<Thread> AllThreads(conversations conversation) =>
+    private static IEnumerable<ChatThread> AllThreads(Conversation conversation) =>
         conversation.Threads.Concat(conversation.winThreads).Concat(conversation.loseThreads).SelectMany(WithReplies);
 
-    private static IEnumerable<Thread> WithReplies(Thread thread) =>
+    private static IEnumerable<ChatThread> WithReplies(ChatThread thread) =>
         thread.Responds
             .SelectMany(answer => answer.subThreads.Prepend(answer.subThread))
             .Where(reply => reply.Guy != "" || reply.GuyImage != "" || reply.Responds.Count > 0)
@@ -81,10 +80,10 @@ public sealed class AuthoredContentTests
             .Prepend(thread);
 
     // The fewest and most counted answers on a play to the end, over every choice short of an ending answer.
-    private static (int Fewest, int Most) CountedAnswers(IEnumerable<Thread> threads) =>
+    private static (int Fewest, int Most) CountedAnswers(IEnumerable<ChatThread> threads) =>
         threads.Select(CountedAnswers).Aggregate((0, 0), (sum, next) => (sum.Item1 + next.Fewest, sum.Item2 + next.Most));
 
-    private static (int Fewest, int Most) CountedAnswers(Thread thread)
+    private static (int Fewest, int Most) CountedAnswers(ChatThread thread)
     {
         var choices = thread.Responds.Where(answer => !answer.IsEnding).Select(answer =>
         {

@@ -1,5 +1,4 @@
 using Vuvud.Game.Story;
-using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Tests.Content;
 
@@ -9,10 +8,10 @@ public sealed class RecordCopyTests
     [Fact]
     public void ACopiedThreadSharesNothingWithTheScript()
     {
-        var script = new Thread
+        var script = new ChatThread
         {
             Guy = "hi",
-            Responds = [new Message { message = "ok", subThread = new Thread { Guy = "cool" }, subThreads = [new Thread { Guy = "then" }] }],
+            Responds = [new Message { message = "ok", subThread = new ChatThread { Guy = "cool" }, subThreads = [new ChatThread { Guy = "then" }] }],
         };
 
         var copy = script.Copy();

@@ -3,7 +3,6 @@ using Vuvud.Game.Content;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Text;
-using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Tests.Content;
 
@@ -51,9 +50,9 @@ public class TextFitTests
         }
     }
 
-    private static IEnumerable<Thread> All(conversations c)
+    private static IEnumerable<ChatThread> All(Conversation c)
     {
-        var stack = new Stack<Thread>(c.Threads.Concat(c.winThreads).Concat(c.loseThreads));
+        var stack = new Stack<ChatThread>(c.Threads.Concat(c.winThreads).Concat(c.loseThreads));
         while (stack.Count > 0)
         {
             var t = stack.Pop();

@@ -17,7 +17,7 @@ public class DebugPanelTests
         var game = new TesterWorld(tester);
         Assert.Equal(tester, FPSTester.fPSTester != null);
         Assert.Equal(tester, game.Key != null);
-        Assert.Equal(tester, game.World.FindObjectOfType<ScreenCaptur>() != null);
+        Assert.Equal(tester, game.World.FindObjectOfType<ScreenCapture>() != null);
 
         game.Host.PressKey(Key.F1);
         Assert.Equal(tester, game.World.FindObjectOfType<DebugMode>() != null);

@@ -43,22 +43,22 @@ public class ReadoutTests
         tester.GeneralManagerADTextUpdate();
         tester.ADManagerADTextUpdate();
         Assert.Equal("General 2", tester.GeneralManagerAskForAd!.Text);
-        Assert.Equal("AD Manager 1", tester.AdManagerAskforAD!.Text);
+        Assert.Equal("AD Manager 1", tester.AdManagerAskForAd!.Text);
     }
 
     [Fact]
     public void The_screenshot_key_asks_the_window_for_a_double_size_picture_in_the_save_folder()
     {
         var game = new TesterWorld();
-        game.Host.PressKey(ScreenCaptur.CaptureKey); // without a window nothing takes it, and nothing breaks
+        game.Host.PressKey(ScreenCapture.CaptureKey); // without a window nothing takes it, and nothing breaks
 
         var requests = new ScreenshotRequests();
         game.World.Services.Set(requests);
-        game.Host.PressKey(ScreenCaptur.CaptureKey);
+        game.Host.PressKey(ScreenCapture.CaptureKey);
         Assert.True(requests.TryTake(out var path, out var scale));
         Assert.Equal(TesterWorld.ScreenshotFolder, Path.GetDirectoryName(path));
         Assert.Matches(new Regex(@"^SC\d+(\.\d+)?(E-\d+)?\.png$"), Path.GetFileName(path));
-        Assert.Equal(ScreenCaptur.SuperSize, scale);
+        Assert.Equal(ScreenCapture.SuperSize, scale);
         Assert.False(requests.TryTake(out _, out _));
 
         game.Host.PressKey(Key.Space);

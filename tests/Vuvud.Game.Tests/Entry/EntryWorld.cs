@@ -76,7 +76,7 @@ internal sealed class EntryWorld
         return this;
     }
 
-    public static conversations Talk(string contact, string scene, string preScene = "", string avatar = "avatar_rocco")
+    public static Conversation Talk(string contact, string scene, string preScene = "", string avatar = "avatar_rocco")
     {
         var c = Conversation([Says("Hi, " + contact + " here", Good("Hi!"))]);
         c.contactName = contact;

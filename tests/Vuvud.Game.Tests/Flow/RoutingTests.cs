@@ -39,7 +39,7 @@ public class RoutingTests
 
     private static Level Entry(string scene, string preScene = "", Level? other = null) => new()
     {
-        conversation = new conversations { scene = scene, preScene = preScene, contactName = "C" + scene, notificationText = "N" + scene },
+        conversation = new Conversation { scene = scene, preScene = preScene, contactName = "C" + scene, notificationText = "N" + scene },
         otherOption = other,
     };
 

@@ -124,7 +124,7 @@ public class VuvudAnimCtrlTests
     public void Getting_off_screen_runs_her_to_the_exit()
     {
         var f = new HeroineFixture();
-        var vuvud = f.Ctrl.GetComponent<Game.Story.Vuvud>()!;
+        var vuvud = f.Ctrl.GetComponent<VuvudExit>()!;
         vuvud.GetOffScreen();
         Assert.Equal("Run", f.Animator.currentStateName);
         Assert.True(f.Host.RunUntil(() => !vuvud.agent!.hasPath, 5f));

@@ -47,7 +47,7 @@ public class CashWidgetTests
         var reward = go.AddComponent<RewardButton>();
         reward.image1 = go.AddComponent<Image>();
         reward.image1.color = new Color(200, 100, 50);
-        reward.DisableInteractibility();
+        reward.DisableInteractability();
         Assert.Equal(new Color(200, 100, 50, 128), reward.image1.color);
     }
 

@@ -84,7 +84,7 @@ public class FinishPanelTests
     {
         var hud = new HudLevel();
         hud.Level.World.Scenes.Register("Runner", _ => new GameObject("Runner"));
-        hud.Menu.finalPanelTypes = [FinalPanelType.BounesLevel];
+        hud.Menu.finalPanelTypes = [FinalPanelType.BonusLevel];
         hud.Win();
         Assert.Equal("True", PlayerPrefs.GetString(Progress.BonusLevelKey));
         Assert.True(hud.Menu.X3Button!.gameObject.activeInHierarchy);

@@ -11,7 +11,7 @@ namespace Vuvud.Game.Tests.Hud;
 /// <summary>A story level with its HUD, an ad manager and videos the test plays.</summary>
 internal sealed class HudLevel
 {
-    public HudLevel(conversations? conversation = null, int level = 1, int money = 0)
+    public HudLevel(Conversation? conversation = null, int level = 1, int money = 0)
     {
         var store = new MemoryPreferenceStore();
         store.SetInt(Progress.MoneyKey, money);
@@ -27,7 +27,7 @@ internal sealed class HudLevel
     public int Money => PlayerPrefs.GetInt(Progress.MoneyKey);
 
     /// <summary>Every answer 0 of these questions is the good one.</summary>
-    public static conversations TwoQuestions(int reward = 150)
+    public static Conversation TwoQuestions(int reward = 150)
     {
         var c = Conversation([Says("first?", Good("yes"), Bad("no")), Says("second?", Good("yes"), Bad("no"))]);
         c.reward = reward;

@@ -90,7 +90,7 @@ public class MeterTests
         Hint.Click();
         Assert.Equal(0, hud.Money);
         Assert.Equal("0", hud.Menu.moneyText!.Text);
-        Assert.Equal(state, hud.Level.Game.responsButtonAnimator!.currentStateName);
+        Assert.Equal(state, hud.Level.Game.responseButtonAnimator!.currentStateName);
         Assert.Equal("diling", SFXManager.sFXManager!.Played[^1]);
         Assert.Equal(leftOpen, hud.Level.Game.responseButtons[0].IsClickable);
         Assert.Equal(rightOpen, hud.Level.Game.responseButtons[1].IsClickable);
@@ -136,7 +136,7 @@ public class MeterTests
         Assert.Equal(0.75f, PlayerPrefs.GetFloat(Progress.FilledLoveKey), 3);
         Assert.Equal(33, PlayerPrefs.GetInt(Progress.DiamondsKey));
         Assert.Equal("Lvl 2", meter.text!.Text);
-        Assert.Equal("AddDiamonds", meter.dimondAnimator!.currentStateName);
+        Assert.Equal("AddDiamonds", meter.diamondAnimator!.currentStateName);
         hud.Level.Host.RunFor(0.5f);
         Assert.Equal(0.75f, meter.currentDisplayedFilledLove, 3);
     }

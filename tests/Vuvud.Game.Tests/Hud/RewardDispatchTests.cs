@@ -7,13 +7,13 @@ public class RewardDispatchTests
 {
     [Theory]
     [InlineData(AdTypes.RVItem, "endLevelShopItem", "item.VideoWatched")]
-    [InlineData(AdTypes.BounesLevel, "bounesLevel", "runner.VideoWatched")]
+    [InlineData(AdTypes.BonusLevel, "bounesLevel", "runner.VideoWatched")]
     [InlineData(AdTypes.DiamondMiddleGame, "zuzezu20Diamond", "shell.UpdateDiamond(20) shell.HideCelebratePanel")]
-    [InlineData(AdTypes.ZuzezuDelaySkip, "zuzezuDelaySkip", "pause.RemovePausePoint shell.ResetADTimer shell.SetADTimerActtive(True)")]
-    [InlineData(AdTypes.ZuzezuProfileViewingSkip, "zuzezuShowMoreProfiles", "viewing.IsTimeSpanPassed(True) shell.ResetADTimer shell.SetADTimerActtive(True)")]
+    [InlineData(AdTypes.ZuzezuDelaySkip, "zuzezuDelaySkip", "pause.RemovePausePoint shell.ResetADTimer shell.SetADTimerActive(True)")]
+    [InlineData(AdTypes.ZuzezuProfileViewingSkip, "zuzezuShowMoreProfiles", "viewing.IsTimeSpanPassed(True) shell.ResetADTimer shell.SetADTimerActive(True)")]
     [InlineData(AdTypes.ShopItem, "ShopItemPayedWithRV", "shop.ForcePurchaseWaitingItem")]
     [InlineData(AdTypes.DecorationRoom, "decorationRoom1", "room.RVWatched")]
-    [InlineData(AdTypes.ZuzezuMatch, "zuzezuMatched", "viewing.HideItsAmatchRVButton card.SaveMatch")]
+    [InlineData(AdTypes.ZuzezuMatch, "zuzezuMatched", "viewing.HideItsAMatchRVButton card.SaveMatch")]
     [InlineData(AdTypes.MiddleOfGame, "500CoinWithPanel", "")]
     public void A_watched_video_pays_its_purpose_through_its_owner_and_reports_its_placement(AdTypes purpose, string placement, string calls)
     {

@@ -37,13 +37,13 @@ internal sealed class RewardOwnerDouble : Component, IRVItemOffer, IRunnerUnlock
 
     public void ResetADTimer() => Calls.Add("shell.ResetADTimer");
 
-    public void SetADTimerActtive(bool active) => Calls.Add("shell.SetADTimerActtive(" + active + ")");
+    public void SetADTimerActive(bool active) => Calls.Add("shell.SetADTimerActive(" + active + ")");
 
     public void RemovePausePoint() => Calls.Add("pause.RemovePausePoint");
 
     public void IsTimeSpanPassed(bool forcePass) => Calls.Add("viewing.IsTimeSpanPassed(" + forcePass + ")");
 
-    public void HideItsAmatchRVButton() => Calls.Add("viewing.HideItsAmatchRVButton");
+    public void HideItsAMatchRVButton() => Calls.Add("viewing.HideItsAMatchRVButton");
 
     public void SaveMatch() => Calls.Add("card.SaveMatch");
 

@@ -82,7 +82,7 @@ public sealed class BottleDuelTests
         Assert.Equal(!vuvud, w.Frame.failedPanel!.activeInHierarchy);
         Assert.Equal(vuvud, w.Frame.leftConfetti!.isPlaying && w.Frame.rightConfetti!.isPlaying);
         Assert.Equal(vuvud, SFXManager.sFXManager!.Played.Contains(SoundBank.MiniGameVictory.name));
-        Assert.Equal(vuvud, d.sodaonVuvud!.isPlaying);
+        Assert.Equal(vuvud, d.sodaOnVuvud!.isPlaying);
         Assert.True(d.sodaParticle1!.isPlaying && d.sodaParticle2!.isPlaying);
         Assert.True(d.SecondText!.activeInHierarchy);
         Assert.False(d.doneButton!.activeInHierarchy || d.bottleTop1!.activeInHierarchy || d.bottleTop2!.activeInHierarchy);

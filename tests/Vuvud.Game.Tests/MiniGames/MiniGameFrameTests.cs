@@ -15,7 +15,7 @@ public sealed class MiniGameFrameTests
     {
         var w = new DuelWorld();
         Assert.Equal(Clouds.MiniGameState, Clouds.clouds!.animator!.currentStateName);
-        Assert.False(w.Frame.isNextCliked);
+        Assert.False(w.Frame.isNextClicked);
         Assert.False(w.Frame.nextPanel!.activeInHierarchy || w.Frame.failedPanel!.activeInHierarchy);
     }
 
@@ -89,7 +89,7 @@ public sealed class MiniGameFrameTests
         w.Host.Step();
         Assert.Equal([MiniGame0Scene.Name, MiniGame0Scene.Name], w.Loads);
         Assert.NotSame(old, w.Frame);
-        Assert.False(w.Frame.isNextCliked || w.Duel.isShaking || w.Duel.isFinished);
+        Assert.False(w.Frame.isNextClicked || w.Duel.isShaking || w.Duel.isFinished);
         Assert.Equal(0f, w.Duel.bottleHealth);
         Assert.Empty(w.Store.Writes);
         Assert.False(AdManager.adManager!.showInterstitialOnStart);
@@ -104,7 +104,7 @@ public sealed class MiniGameFrameTests
         w.Frame.Restart();
         w.Host.RunFor(3f);
         Assert.Equal([MiniGame0Scene.Name, MiniGame0Scene.Name], w.Loads);
-        Assert.False(w.Frame.isNextCliked);
+        Assert.False(w.Frame.isNextClicked);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class NotificationBannerTests
         world.Services.Set(schedule);
         foreach (var (contact, text) in new[] { ("Rocco", "U UP?? ITS LEG DAY!!!"), ("Elio", "i wrote something. about you. sort of.") })
         {
-            catalogue.levels.Add(new Level { conversation = new conversations { scene = contact, contactName = contact, notificationText = text } });
+            catalogue.levels.Add(new Level { conversation = new Conversation { scene = contact, contactName = contact, notificationText = text } });
         }
 
         world.Scenes.Register("First", _ => NotificationBanner.Create());

@@ -30,7 +30,7 @@ public sealed class RatingPromptTests
 
     private RatingPrompt Ask()
     {
-        InAppReviewAndroid.ShowRateUsScreen();
+        ReviewRequest.ShowRateUsScreen();
         host.RunFor(0.5f);
         return Assert.IsType<RatingPrompt>(Prompt);
     }
@@ -73,7 +73,7 @@ public sealed class RatingPromptTests
         host.RunFor(RatingPrompt.RatedPause + RatingPrompt.CloseSeconds + RatingPrompt.ThanksSeconds + 0.1f);
         clock.Advance(TimeSpan.FromDays(10));
 
-        InAppReviewAndroid.ShowRateUsScreen();
+        ReviewRequest.ShowRateUsScreen();
         host.Step();
 
         Assert.Null(Prompt);
@@ -84,7 +84,7 @@ public sealed class RatingPromptTests
     {
         review.ShowPrompt = null;
 
-        InAppReviewAndroid.ShowRateUsScreen();
+        ReviewRequest.ShowRateUsScreen();
         host.Step();
 
         Assert.Null(Prompt);

@@ -33,15 +33,15 @@ public class OneShotTests
         sfx.playCrunchSFX();
         sfx.PlayCashLosingSFX();
         w.Host.Step();
-        Assert.Equal(6, w.Count<InstantiatbleAS>());
-        Assert.All(w.World.Objects.Where(o => o.GetComponent<InstantiatbleAS>() != null), o => Assert.True(o.GetComponent<InstantiatbleAS>()!.AS!.isPlaying));
+        Assert.Equal(6, w.Count<OneShotSound>());
+        Assert.All(w.World.Objects.Where(o => o.GetComponent<OneShotSound>() != null), o => Assert.True(o.GetComponent<OneShotSound>()!.AS!.isPlaying));
         Assert.False(sfx.AS!.isPlaying); // none of them went through the main source
 
         // The short pop has gone while the longer cash sound still plays.
         w.Host.RunFor(sfx.Pops.Max(c => c.length) + 0.05f);
-        Assert.Equal(5, w.Count<InstantiatbleAS>());
+        Assert.Equal(5, w.Count<OneShotSound>());
         w.Host.RunFor(sfx.cashLosingSFX!.length);
-        Assert.Equal(0, w.Count<InstantiatbleAS>());
+        Assert.Equal(0, w.Count<OneShotSound>());
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class OneShotTests
         host.StartCoroutine(sfx.playSendSFX());
         var click = sfx.clickSFXs.Single(c => c.name == sfx.Played[^1]);
         var start = w.World.Time.time;
-        Assert.True(w.Host.RunUntil(() => sfx.Played[^1] == sfx.reciveSFX!.name, 1f));
+        Assert.True(w.Host.RunUntil(() => sfx.Played[^1] == sfx.receiveSFX!.name, 1f));
         Assert.InRange(w.World.Time.time - start, click.length + 0.1f, click.length + 0.1f + w.Host.StepSeconds + 1e-4);
     }
 }

@@ -26,8 +26,8 @@ public class SoundBankTests
         var sfx = SFXManager.sFXManager!;
         var fields = typeof(SFXManager).GetFields(BindingFlags.Public | BindingFlags.Instance);
         Assert.Equal(
-            ["reciveSFX", "sendSFX", "notificationSFX", "miniGameVictorySFX", "dilingSFX", "errorSFX", "clickSFX", "cashSFX", "cashLosingSFX",
-             "VictorySFX", "clickSFXs", "CrunchSFXs", "punchSFXs", "Pops", "AS", "instantiatbleAS"],
+            ["receiveSFX", "sendSFX", "notificationSFX", "miniGameVictorySFX", "dilingSFX", "errorSFX", "clickSFX", "cashSFX", "cashLosingSFX",
+             "VictorySFX", "clickSFXs", "CrunchSFXs", "punchSFXs", "Pops", "AS", "oneShotSound"],
             fields.Select(f => f.Name));
 
         foreach (var f in fields)

@@ -1,13 +1,12 @@
 using Vuvud.Game.Story;
 using static Vuvud.Game.Tests.Script;
-using Thread = Vuvud.Game.Story.Thread;
 
 namespace Vuvud.Game.Tests.Story;
 
 /// <summary>Bubbles climb a step per newer message, fade at their fade step and vanish at the next.</summary>
 public class BubbleTests
 {
-    private static LevelHarness Chat(params Thread[] threads) => new LevelHarness(Conversation(threads)).Start();
+    private static LevelHarness Chat(params ChatThread[] threads) => new LevelHarness(Conversation(threads)).Start();
 
     /// <summary>Runs until the given contact message has appeared and the push it caused is over.</summary>
     private static void After(LevelHarness level, string text)

@@ -8,7 +8,7 @@ namespace Vuvud.Game.Tests.Story;
 /// <summary>Which answers count, how the score decides the ending, and which reply follows an answer.</summary>
 public class ConversationRulesTests
 {
-    private static conversations Quiz(params float[] values) =>
+    private static Conversation Quiz(params float[] values) =>
         Conversation(values.Select((v, i) => Says($"question {i}", Worth("yes", v), Bad("no"))));
 
     [Theory]
@@ -20,7 +20,7 @@ public class ConversationRulesTests
     public void The_player_wins_when_the_sum_is_above_half_the_count_rounded_down(float[] values, bool wins)
     {
         var level = new LevelHarness(Quiz(values)).Play([.. values.Select(_ => 0)]);
-        Assert.Equal(wins, level.Game.bPlayerisWinner());
+        Assert.Equal(wins, level.Game.bPlayerIsWinner());
         Assert.Contains(level.Events, e => e.Kind == (wins ? ChatEventKind.Finish : ChatEventKind.TryAgain));
         Assert.Contains(level.Events, e => e.Text == (wins ? "You win" : "You lose"));
     }

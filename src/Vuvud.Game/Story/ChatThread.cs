@@ -1,7 +1,7 @@
 namespace Vuvud.Game.Story;
 
 /// <summary>One message from the contact and the answers Vuvud may give to it.</summary>
-public sealed class Thread
+public sealed class ChatThread
 {
     /// <summary>
     /// The contact's text. Empty in the first main thread means Vuvud writes first; empty in an answer's
@@ -22,13 +22,13 @@ public sealed class Thread
     public List<Message> Responds = [];
 
     /// <summary>A copy that shares nothing changeable with this thread, answers and replies included.</summary>
-    public Thread Copy()
+    public ChatThread Copy()
     {
-        var copy = (Thread)MemberwiseClone();
+        var copy = (ChatThread)MemberwiseClone();
         copy.Responds = Responds.ConvertAll(answer => answer.Copy());
         return copy;
     }
 
     /// <summary>Copies of every thread of a list, in order.</summary>
-    public static List<Thread> CopyAll(List<Thread> threads) => threads.ConvertAll(thread => thread.Copy());
+    public static List<ChatThread> CopyAll(List<ChatThread> threads) => threads.ConvertAll(thread => thread.Copy());
 }

@@ -7,13 +7,13 @@ namespace Vuvud.Game.Services;
 /// A one-shot sound source: the sound manager clones one for every sound that may overlap others,
 /// and the clone removes itself once its clip has played.
 /// </summary>
-public sealed class InstantiatbleAS : Component
+public sealed class OneShotSound : Component
 {
     /// <summary>The blueprint the sound manager clones: an object with a source and this component.</summary>
-    public static readonly Template Template = new("InstantiatbleAS", () =>
+    public static readonly Template Template = new("OneShotSound", () =>
     {
         var go = new GameObject("OneShotSound");
-        var one = go.AddComponent<InstantiatbleAS>();
+        var one = go.AddComponent<OneShotSound>();
         one.AS = go.AddComponent<AudioSource>();
         return go;
     });

@@ -10,7 +10,7 @@ namespace Vuvud.Game.Services;
 /// The testers' screenshot key: F2 saves the window, at twice its size, as "SC" and a random number
 /// ".png" in the save's folder. (Space picks answers here, and F12 is the window's own screenshot.)
 /// </summary>
-public sealed class ScreenCaptur : Component
+public sealed class ScreenCapture : Component
 {
     public const Key CaptureKey = Key.F2;
     public const int SuperSize = 2;

@@ -2,7 +2,7 @@ namespace Vuvud.Game.Services;
 
 /// <summary>The ad networks whose iOS attribution identifiers the game can declare, one bit each.</summary>
 [Flags]
-public enum SKAdNetworkName
+public enum AdNetworks
 {
     None = 0,
     AdMob = 1,

@@ -5,7 +5,7 @@ using Vuvud.Platform.Services;
 namespace Vuvud.Game.Services;
 
 /// <summary>Asks the store's review service for its rating prompt.</summary>
-public static class InAppReviewAndroid
+public static class ReviewRequest
 {
     /// <summary>
     /// Requests a review flow and, when the request succeeds, launches it. The game never learns whether the

@@ -1,12 +1,9 @@
 namespace Vuvud.Game.Story;
 
-// The level script keeps the lower-case name its writers gave it.
-#pragma warning disable CS8981
-
 /// <summary>
 /// One story level's script: who is texting, the main conversation, the two endings and the level's scene.
 /// </summary>
-public sealed class conversations
+public sealed class Conversation
 {
     /// <summary>The contact's name: chat header, contact choice and reminder title.</summary>
     public string contactName = "";
@@ -15,13 +12,13 @@ public sealed class conversations
     public string contactProfile = "";
 
     /// <summary>The main conversation, in order; never empty in valid content.</summary>
-    public List<Thread> Threads = [];
+    public List<ChatThread> Threads = [];
 
     /// <summary>Appended after the main conversation when the player loses.</summary>
-    public List<Thread> loseThreads = [];
+    public List<ChatThread> loseThreads = [];
 
     /// <summary>Appended after the main conversation when the player wins.</summary>
-    public List<Thread> winThreads = [];
+    public List<ChatThread> winThreads = [];
 
     /// <summary>Scene suffix: the story scene is "Level_" + scene, and Vuvud's per-level animations use it too.</summary>
     public string scene = "";
@@ -45,12 +42,12 @@ public sealed class conversations
     public int reward;
 
     /// <summary>A copy whose thread lists can be changed without touching this script.</summary>
-    public conversations Copy()
+    public Conversation Copy()
     {
-        var copy = (conversations)MemberwiseClone();
-        copy.Threads = Thread.CopyAll(Threads);
-        copy.loseThreads = Thread.CopyAll(loseThreads);
-        copy.winThreads = Thread.CopyAll(winThreads);
+        var copy = (Conversation)MemberwiseClone();
+        copy.Threads = ChatThread.CopyAll(Threads);
+        copy.loseThreads = ChatThread.CopyAll(loseThreads);
+        copy.winThreads = ChatThread.CopyAll(winThreads);
         return copy;
     }
 }

@@ -5,7 +5,7 @@ using Vuvud.Platform.Navigation;
 namespace Vuvud.Game.Story;
 
 /// <summary>Sends Vuvud running off screen, for the scenes that end with her leaving.</summary>
-public sealed class Vuvud : Component
+public sealed class VuvudExit : Component
 {
     public Transform? destination;
     public Walker? agent;

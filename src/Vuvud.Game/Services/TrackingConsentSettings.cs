@@ -8,7 +8,7 @@ namespace Vuvud.Game.Services;
 /// Settings of the iOS tracking-consent prompt and of iOS ad-network attribution, read from content/consent.yaml.
 /// This build only loads them: nothing asks for consent on the desktop or on Android.
 /// </summary>
-public sealed partial class ATTSettings
+public sealed partial class TrackingConsentSettings
 {
     public const string FileName = "consent.yaml";
 
@@ -21,10 +21,10 @@ public sealed partial class ATTSettings
     private static readonly string[] ItemKeys = ["NameId", "NameString", "Identifiers"];
 
     /// <summary>The ad networks whose attribution identifiers are declared.</summary>
-    public SKAdNetworkName identifiers { get; private init; }
+    public AdNetworks identifiers { get; private init; }
 
     /// <summary>The identifiers of each declared network.</summary>
-    public SKAdList identifiersJson { get; private init; } = new([]);
+    public AdNetworkIdentifierList identifiersJson { get; private init; } = new([]);
 
     public bool registerForAttribution { get; private init; } = true;
 
@@ -40,27 +40,27 @@ public sealed partial class ATTSettings
     /// Reads consent.yaml of <paramref name="contentDir"/>; without the file every setting keeps its default.
     /// </summary>
     /// <exception cref="ContentException">The file breaks a rule; every error found, with file, line and column.</exception>
-    public static ATTSettings Load(string contentDir)
+    public static TrackingConsentSettings Load(string contentDir)
     {
         var path = Path.Combine(contentDir, FileName);
         if (!File.Exists(path))
         {
-            return new ATTSettings();
+            return new TrackingConsentSettings();
         }
 
         var report = new ContentReport();
         var file = new ContentFile(path, report);
         var root = file.ReadRoot();
-        var settings = root == null ? new ATTSettings() : Read(file, root);
+        var settings = root == null ? new TrackingConsentSettings() : Read(file, root);
         report.Finish(null);
         return settings;
     }
 
-    private static ATTSettings Read(ContentFile file, YamlMappingNode root)
+    private static TrackingConsentSettings Read(ContentFile file, YamlMappingNode root)
     {
         var map = new MappingReader(file, root, "the consent settings", Keys);
-        var declared = SKAdNetworkName.None;
-        var listedAt = new List<(SKAdNetworkName Network, YamlNode Node)>();
+        var declared = AdNetworks.None;
+        var listedAt = new List<(AdNetworks Network, YamlNode Node)>();
         foreach (var node in map.Items("identifiers"))
         {
             var network = Network(file, node);
@@ -73,7 +73,7 @@ public sealed partial class ATTSettings
             listedAt.Add((network, node));
         }
 
-        var items = new List<SKAdItem>();
+        var items = new List<AdNetworkIdentifiers>();
         foreach (var node in map.Items("identifiersJson"))
         {
             if (Item(file, node) is not { } item)
@@ -85,7 +85,7 @@ public sealed partial class ATTSettings
             {
                 file.Error(node, $"the network '{item.NameId}' has two entries in 'identifiersJson'");
             }
-            else if (item.NameId != SKAdNetworkName.None && (declared & item.NameId) == 0)
+            else if (item.NameId != AdNetworks.None && (declared & item.NameId) == 0)
             {
                 file.Error(node, $"the network '{item.NameId}' has identifiers but is not listed in 'identifiers'");
             }
@@ -95,16 +95,16 @@ public sealed partial class ATTSettings
 
         foreach (var (network, node) in listedAt)
         {
-            if (network != SKAdNetworkName.None && !items.Exists(i => i.NameId == network))
+            if (network != AdNetworks.None && !items.Exists(i => i.NameId == network))
             {
                 file.Error(node, $"the network '{network}' is listed in 'identifiers' but has no entry in 'identifiersJson'");
             }
         }
 
-        return new ATTSettings
+        return new TrackingConsentSettings
         {
             identifiers = declared,
-            identifiersJson = new SKAdList(items),
+            identifiersJson = new AdNetworkIdentifierList(items),
             registerForAttribution = Flag(map, "registerForAttribution"),
             enableATT = Flag(map, "enableATT"),
             analyticsEvents = Flag(map, "analyticsEvents"),
@@ -115,7 +115,7 @@ public sealed partial class ATTSettings
     // Every switch is on unless the file says otherwise.
     private static bool Flag(MappingReader map, string key) => map.Value(key) == null || map.Flag(key);
 
-    private static SKAdItem? Item(ContentFile file, YamlNode node)
+    private static AdNetworkIdentifiers? Item(ContentFile file, YamlNode node)
     {
         if (!file.IsPlain(node))
         {
@@ -129,8 +129,8 @@ public sealed partial class ATTSettings
         }
 
         var map = new MappingReader(file, mapping, "an entry of 'identifiersJson'", ItemKeys);
-        var network = map.Value("NameId") is { } id ? Network(file, id) : SKAdNetworkName.None;
-        if (network == SKAdNetworkName.None)
+        var network = map.Value("NameId") is { } id ? Network(file, id) : AdNetworks.None;
+        if (network == AdNetworks.None)
         {
             file.Error(map.Where("NameId"), "an entry of 'identifiersJson' needs its network in 'NameId'");
         }
@@ -159,20 +159,20 @@ public sealed partial class ATTSettings
             file.Error(map.Where("Identifiers"), "'Identifiers' needs at least one identifier");
         }
 
-        return new SKAdItem(network, name, identifiers);
+        return new AdNetworkIdentifiers(network, name, identifiers);
     }
 
-    private static SKAdNetworkName Network(ContentFile file, YamlNode node)
+    private static AdNetworks Network(ContentFile file, YamlNode node)
     {
-        var names = Enum.GetNames<SKAdNetworkName>().Where(n => n != nameof(SKAdNetworkName.None)).ToArray();
+        var names = Enum.GetNames<AdNetworks>().Where(n => n != nameof(AdNetworks.None)).ToArray();
         if (node is YamlScalarNode { Value: { } text } && names.Contains(text))
         {
-            return Enum.Parse<SKAdNetworkName>(text);
+            return Enum.Parse<AdNetworks>(text);
         }
 
         var written = node is YamlScalarNode { Value: { } value } ? value : node.ToString();
         file.Error(node, $"unknown ad network '{written}'{Spelling.DidYouMean(written, names)}; one of: {string.Join(", ", names)}");
-        return SKAdNetworkName.None;
+        return AdNetworks.None;
     }
 
     [GeneratedRegex("^[a-z0-9]+\\.skadnetwork$")]

@@ -1,7 +1,7 @@
 namespace Vuvud.Game.Services;
 
 /// <summary>One ad network's iOS attribution identifiers (each of the form "xxxxxxxxxx.skadnetwork").</summary>
-public sealed record SKAdItem(SKAdNetworkName NameId, string NameString, IReadOnlyList<string> Identifiers);
+public sealed record AdNetworkIdentifiers(AdNetworks NameId, string NameString, IReadOnlyList<string> Identifiers);
 
 /// <summary>The declared networks with their identifiers.</summary>
-public sealed record SKAdList(IReadOnlyList<SKAdItem> Data);
+public sealed record AdNetworkIdentifierList(IReadOnlyList<AdNetworkIdentifiers> Data);

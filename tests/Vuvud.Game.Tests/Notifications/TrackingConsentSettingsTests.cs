@@ -5,24 +5,24 @@ using Vuvud.Game.Tests.Content;
 namespace Vuvud.Game.Tests.Notifications;
 
 /// <summary>The tracking-consent settings: read from content, every broken rule reported with its place.</summary>
-public sealed class ATTSettingsTests : IDisposable
+public sealed class TrackingConsentSettingsTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("vuvud-consent-").FullName;
 
-    private string FilePath => Path.Combine(dir, ATTSettings.FileName);
+    private string FilePath => Path.Combine(dir, TrackingConsentSettings.FileName);
 
-    private ATTSettings Load(string yaml)
+    private TrackingConsentSettings Load(string yaml)
     {
         File.WriteAllText(FilePath, yaml);
-        return ATTSettings.Load(dir);
+        return TrackingConsentSettings.Load(dir);
     }
 
     [Fact]
     public void The_game_content_loads_with_every_switch_on_and_no_network_declared()
     {
-        var settings = ATTSettings.Load(RepoRoot.ContentDir);
+        var settings = TrackingConsentSettings.Load(RepoRoot.ContentDir);
 
-        Assert.Equal(SKAdNetworkName.None, settings.identifiers);
+        Assert.Equal(AdNetworks.None, settings.identifiers);
         Assert.Empty(settings.identifiersJson.Data);
         Assert.True(settings.registerForAttribution && settings.enableATT && settings.analyticsEvents && settings.socialSdkFlag);
     }
@@ -38,7 +38,7 @@ public sealed class ATTSettingsTests : IDisposable
             enableATT: false
             """);
 
-        Assert.Equal(SKAdNetworkName.AdMob | SKAdNetworkName.Moloco, settings.identifiers);
+        Assert.Equal(AdNetworks.AdMob | AdNetworks.Moloco, settings.identifiers);
         Assert.Equal(["m1.skadnetwork", "m2.skadnetwork"], settings.identifiersJson.Data[1].Identifiers);
         Assert.False(settings.enableATT);
         Assert.True(settings.registerForAttribution);
