@@ -3,12 +3,25 @@ using Vuvud.Platform.Core;
 namespace Vuvud.Game.Art;
 
 /// <summary>
-/// The colours every drawn picture takes its paint from: skin, hair, pastel backgrounds and the few
-/// strong colours of things. Keeping them in one box is what makes avatars, photos and icons look
-/// like one hand drew them.
+/// The game's colours, which every screen and drawn picture takes its paint from: the screens' sky,
+/// cards and chat, skin, hair, pastel backgrounds and the few strong colours of things. Keeping them
+/// in one box is what makes panels, avatars, photos and icons look like one hand drew them.
 /// </summary>
 public static class Palette
 {
+    // The screens: the sky behind the chat, cards, secondary text and the chat's bubbles.
+    public static readonly Color SkyTop = Color.Hex("#FBD3E0");
+    public static readonly Color SkyBottom = Color.Hex("#E6DDF7");
+    public static readonly Color Card = Color.Hex("#FFF9FB");
+    public static readonly Color CardShadow = new(120, 70, 110, 28);
+    public static readonly Color TextSoft = Color.Hex("#8F7C98");
+    public static readonly Color Cream = Color.Hex("#FFF4DF");
+    public static readonly Color ContactBubble = Color.Hex("#FFFFFF");
+    public static readonly Color ContactBubbleEdge = Color.Hex("#EFE6F3");
+
+    /// <summary>The veil behind a panel that holds the screen.</summary>
+    public static readonly Color Dim = new(45, 25, 50, 150);
+
     // Skin, light to deep, and the soft marks on it.
     public static readonly Color SkinFair = Color.Hex("#FCE0CF");
     public static readonly Color SkinWarm = Color.Hex("#F6C8AA");

@@ -42,7 +42,7 @@ public static class BubbleTemplates
         if (contact)
         {
             var avatar = Ui.Node("Avatar", root.transform, Ui.Bottom, Ui.BottomLeft, new Vector2(-RowWidth / 2f, 0f), new Vector2(AvatarSize, AvatarSize));
-            var ring = Ui.Fill(avatar, Theme.ContactBubbleEdge);
+            var ring = Ui.Fill(avatar, Palette.ContactBubbleEdge);
             ring.ellipse = true;
             var face = Ui.Picture(Ui.Stretch("Face", avatar.transform, 4, 4, 4, 4), null);
             face.color = Color.Clear;
@@ -52,8 +52,8 @@ public static class BubbleTemplates
 
         var texts = Ui.Node("Texts", root.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(RowWidth, 10f));
         var back = Ui.Node("Background", texts.transform, Ui.Bottom, side, new Vector2(x, 0f), new Vector2(MaxTextWidth + 60f, 300f));
-        Ui.Card(back, contact ? Theme.ContactBubble : Theme.HeroineTop, 34f, contact ? null : Theme.HeroineBottom, 5f);
-        var label = Ui.Text(Ui.Stretch("Text", back.transform, 30, 16, 30, 16), "", Theme.BubbleText, contact ? Theme.Ink : Theme.White);
+        Ui.Card(back, contact ? Palette.ContactBubble : Palette.Pink, 34f, contact ? null : Palette.PinkDeep, 5f);
+        var label = Ui.Text(Ui.Stretch("Text", back.transform, 30, 16, 30, 16), "", Ui.BubbleTextSize, contact ? Palette.Ink : Palette.White);
         label.verticalAlignment = VerticalAlign.Top;
         bubble.text = label;
         bubble.background = back.rectTransform;
@@ -62,7 +62,7 @@ public static class BubbleTemplates
 
         var imageGroup = Ui.Node("ImageG", root.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(RowWidth, 10f));
         var frame = Ui.Node("Frame", imageGroup.transform, Ui.Bottom, side, new Vector2(x, 0f), PictureFrame);
-        Ui.Card(frame, contact ? Theme.ContactBubble : Theme.HeroineTop, 34f, contact ? null : Theme.HeroineBottom, 5f);
+        Ui.Card(frame, contact ? Palette.ContactBubble : Palette.Pink, 34f, contact ? null : Palette.PinkDeep, 5f);
         var picture = Ui.Picture(Ui.Stretch("Picture", frame.transform, 16, 16, 16, 16), null);
         picture.color = Color.Clear;
         bubble.imageSpriteRenderer = picture;

@@ -64,7 +64,7 @@ public static class CloudCover
 
         var day = Ui.Node("Day", cover.transform, new Vector2(0f, 80f), new Vector2(880f, 620f));
         day.AddComponent<CanvasGroup>().alpha = 0f;
-        var label = Ui.Text(day, "", 66f, Theme.Ink, TextAlign.Center, bold: true);
+        var label = Ui.Text(day, "", 66f, Palette.Ink, TextAlign.Center, bold: true);
         label.lineSpacing = 0.95f;
 
         var animator = cover.AddComponent<Animator>();
@@ -200,7 +200,7 @@ public static class CloudCover
         }
 
         var shadow = Palette.Tint(Palette.Lilac, 0.45f);
-        var white = Theme.Card;
+        var white = Palette.Card;
         var pink = Palette.PinkLight;
         i = 0;
         for (var y = -80f; y < BankHeight + 160f; y += 170f, i++)

@@ -33,21 +33,21 @@ public static class ContactSelectionScene
 
         var canvas = Ui.Canvas("ContactSelection", 0);
         var screen = Ui.Stretch("Screen", canvas.transform);
-        Ui.Fill(screen, Theme.SkyTop, 0f, Theme.SkyBottom);
+        Ui.Fill(screen, Palette.SkyTop, 0f, Palette.SkyBottom);
         var selector = screen.AddComponent<ContactSelector>();
         selector.pictures = PictureLibrary.Get;
 
         var page = Ui.Stretch("Content", screen.transform);
         page.AddComponent<CanvasGroup>();
         Bokeh(page.transform);
-        var title = Ui.Text(Ui.Node("Title", page.transform, Ui.Top, Ui.Top, new Vector2(0f, -190f), new Vector2(960f, 80f)), "Who will you text?", 46f, Theme.InkSoft, TextAlign.Center, bold: true);
+        var title = Ui.Text(Ui.Node("Title", page.transform, Ui.Top, Ui.Top, new Vector2(0f, -190f), new Vector2(960f, 80f)), "Who will you text?", 46f, Palette.TextSoft, TextAlign.Center, bold: true);
         title.wrap = false;
         var question = Ui.Node("Question", page.transform, Ui.Top, Ui.Top, new Vector2(0f, -300f), new Vector2(940f, 300f));
-        Ui.Card(question, Theme.Card, 56f);
-        selector.mainText = Ui.Text(Ui.Stretch("Text", question.transform, 50, 30, 50, 30), "", 54f, Theme.Ink, TextAlign.Center, bold: true);
+        Ui.Card(question, Palette.Card, 56f);
+        selector.mainText = Ui.Text(Ui.Stretch("Text", question.transform, 50, 30, 50, 30), "", 54f, Palette.Ink, TextAlign.Center, bold: true);
 
-        var left = Contact(page.transform, "Left", -255f, Theme.ButtonTop, Theme.ButtonBottom);
-        var right = Contact(page.transform, "Right", 255f, Theme.HeroineTop, Theme.HeroineBottom);
+        var left = Contact(page.transform, "Left", -255f, Palette.Lilac, Palette.LilacDeep);
+        var right = Contact(page.transform, "Right", 255f, Palette.Pink, Palette.PinkDeep);
         (selector.leftProfile, selector.leftText) = (left.Avatar, left.Name);
         (selector.rightProfile, selector.rightText) = (right.Avatar, right.Name);
         left.Button.AddListener(() => selector.selectContact(0));
@@ -87,19 +87,19 @@ public static class ContactSelectionScene
     private static (Button Button, Image Avatar, Label Name) Contact(Transform page, string side, float x, Color top, Color bottom)
     {
         var card = Ui.Node(side, page, new Vector2(x, -170f), new Vector2(470f, 700f));
-        var look = Ui.Card(card, Theme.Card, 64f, null, 10f);
+        var look = Ui.Card(card, Palette.Card, 64f, null, 10f);
         look.raycastTarget = true;
         var button = card.AddComponent<Button>();
         var ring = Ui.Node("Ring", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -60f), new Vector2(340f, 340f));
         Ui.Fill(ring, top, 0f, bottom).ellipse = true;
         var face = Ui.Stretch("Face", ring.transform, 14, 14, 14, 14);
-        Ui.Fill(face, Theme.White).ellipse = true;
+        Ui.Fill(face, Palette.White).ellipse = true;
         var avatar = Ui.Picture(Ui.Stretch("Avatar", face.transform, 6, 6, 6, 6), null);
-        var name = Ui.Text(Ui.Node("Name", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -430f), new Vector2(430f, 80f)), "", 52f, Theme.Ink, TextAlign.Center, bold: true);
+        var name = Ui.Text(Ui.Node("Name", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -430f), new Vector2(430f, 80f)), "", 52f, Palette.Ink, TextAlign.Center, bold: true);
         name.wrap = false;
         var pill = Ui.Node("Pill", card.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 50f), new Vector2(300f, 100f));
         Ui.Fill(pill, top, 50f, bottom);
-        var text = Ui.Text(Ui.Stretch("Label", pill.transform), "Text him", 38f, Theme.White, TextAlign.Center, bold: true);
+        var text = Ui.Text(Ui.Stretch("Label", pill.transform), "Text him", 38f, Palette.White, TextAlign.Center, bold: true);
         text.wrap = false;
         return (button, avatar, name);
     }
@@ -110,7 +110,7 @@ public static class ContactSelectionScene
         var hint = Ui.Node("Hint", page, Ui.Bottom, Ui.Bottom, new Vector2(0f, 230f), new Vector2(700f, 90f));
         hint.AddComponent<TutorialDestroyer>();
         Ui.Picture(Ui.Node("Heart", hint.transform, Ui.Center, Ui.Center, new Vector2(-250f, 0f), new Vector2(70f, 70f)), PictureLibrary.Get("ui_heart"));
-        var label = Ui.Text(Ui.Node("Text", hint.transform, Ui.Center, Ui.Center, new Vector2(40f, 0f), new Vector2(520f, 80f)), "Tap a contact to start", 38f, Theme.InkSoft, TextAlign.Center);
+        var label = Ui.Text(Ui.Node("Text", hint.transform, Ui.Center, Ui.Center, new Vector2(40f, 0f), new Vector2(520f, 80f)), "Tap a contact to start", 38f, Palette.TextSoft, TextAlign.Center);
         label.wrap = false;
         var animator = hint.AddComponent<Animator>();
         var controller = new AnimatorController("Hint");

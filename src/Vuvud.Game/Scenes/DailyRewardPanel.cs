@@ -41,18 +41,18 @@ public static class DailyRewardPanel
         reward.diamonds = Diamonds;
 
         var panel = Ui.Stretch("RewardPanel", canvas.transform);
-        Ui.Fill(panel, Theme.Dim).raycastTarget = true; // the level beneath takes no taps while it shows
+        Ui.Fill(panel, Palette.Dim).raycastTarget = true; // the level beneath takes no taps while it shows
         var card = Ui.Node("Card", panel.transform, new Vector2(0f, 20f), new Vector2(920f, 1240f));
         card.AddComponent<CanvasGroup>();
-        Ui.Card(card, Theme.Card, 64f, null, 10f);
+        Ui.Card(card, Palette.Card, 64f, null, 10f);
         var c = card.transform;
-        Ui.Text(Ui.Node("Title", c, new Vector2(0f, 520f), new Vector2(820f, 90f)), "Welcome back!", 64f, Theme.Ink, TextAlign.Center, bold: true);
-        Ui.Text(Ui.Node("Subtitle", c, new Vector2(0f, 445f), new Vector2(820f, 60f)), "A gift for coming back to Vuvud", 36f, Theme.InkSoft, TextAlign.Center);
+        Ui.Text(Ui.Node("Title", c, new Vector2(0f, 520f), new Vector2(820f, 90f)), "Welcome back!", 64f, Palette.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Subtitle", c, new Vector2(0f, 445f), new Vector2(820f, 60f)), "A gift for coming back to Vuvud", 36f, Palette.TextSoft, TextAlign.Center);
 
         var balance = Ui.Node("Balance", c, BalanceAt, new Vector2(320f, 96f));
-        Ui.Fill(balance, Theme.Cream, 48f);
+        Ui.Fill(balance, Palette.Cream, 48f);
         Ui.Picture(Ui.Node("Coin", balance.transform, new Vector2(-105f, 0f), new Vector2(66f, 66f)), PictureLibrary.Get("ui_coin"));
-        var balanceText = Ui.Text(Ui.Node("Amount", balance.transform, new Vector2(30f, 0f), new Vector2(200f, 80f)), "", 46f, Theme.Ink, TextAlign.Center, bold: true);
+        var balanceText = Ui.Text(Ui.Node("Amount", balance.transform, new Vector2(30f, 0f), new Vector2(200f, 80f)), "", 46f, Palette.Ink, TextAlign.Center, bold: true);
         balanceText.wrap = false;
         var breath = balance.AddComponent<Animator>();
         var breathController = new AnimatorController("Balance");
@@ -60,12 +60,12 @@ public static class DailyRewardPanel
         breathController.Breath("Breath", 0.4f);
         breath.controller = breathController;
 
-        (reward.rewardDays, reward.blackCovers) = Days(c, "Cash", 150f, PictureLibrary.Get("ui_coin"), Money, Theme.Gold);
+        (reward.rewardDays, reward.blackCovers) = Days(c, "Cash", 150f, PictureLibrary.Get("ui_coin"), Money, Palette.Gold);
         (reward.rewardDaysDiamonds, reward.blackCoversDiamonds) = Days(c, "Diamond", -110f, Diamond.Value, Diamonds, Palette.BgSky);
         reward.cashText = Amount(c, "Cash", new Vector2(-170f, -310f), PictureLibrary.Get("ui_coin"));
         reward.diamondText = Amount(c, "Diamonds", new Vector2(170f, -310f), Diamond.Value);
 
-        var claim = Ui.Button("Claim", c, ClaimAt, new Vector2(500f, 140f), "Claim", Theme.Mint, Theme.MintDeep, Theme.White, 50f);
+        var claim = Ui.Button("Claim", c, ClaimAt, new Vector2(500f, 140f), "Claim", Palette.Mint, Palette.MintDeep, Palette.White, 50f);
         var cashes = FlyingCash(c);
 
         var handler = panel.AddComponent<DailyRewardCashHandler>();
@@ -95,10 +95,10 @@ public static class DailyRewardPanel
         {
             var tile = Ui.Node(name + "Day" + (i + 1), card, new Vector2(-315f + (i * 210f), y), new Vector2(190f, 230f));
             Ui.Fill(tile, Palette.Tint(tint, 0.75f), 36f, Palette.Tint(tint, 0.55f));
-            var day = Ui.Text(Ui.Node("Day", tile.transform, Ui.Top, Ui.Top, new Vector2(0f, -14f), new Vector2(180f, 50f)), "Day " + (i + 1), 32f, Theme.Ink, TextAlign.Center, bold: true);
+            var day = Ui.Text(Ui.Node("Day", tile.transform, Ui.Top, Ui.Top, new Vector2(0f, -14f), new Vector2(180f, 50f)), "Day " + (i + 1), 32f, Palette.Ink, TextAlign.Center, bold: true);
             day.wrap = false;
             Ui.Picture(Ui.Node("Icon", tile.transform, new Vector2(0f, 5f), new Vector2(84f, 84f)), icon);
-            var amount = Ui.Text(Ui.Node("Amount", tile.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 14f), new Vector2(180f, 50f)), amounts[i].ToString(System.Globalization.CultureInfo.InvariantCulture), 36f, Theme.Ink, TextAlign.Center, bold: true);
+            var amount = Ui.Text(Ui.Node("Amount", tile.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 14f), new Vector2(180f, 50f)), amounts[i].ToString(System.Globalization.CultureInfo.InvariantCulture), 36f, Palette.Ink, TextAlign.Center, bold: true);
             amount.wrap = false;
 
             var cover = Ui.Stretch("Cover", tile.transform);
@@ -115,9 +115,9 @@ public static class DailyRewardPanel
     private static Label Amount(Transform card, string name, Vector2 at, Picture? icon)
     {
         var box = Ui.Node(name, card, at, new Vector2(310f, 120f));
-        Ui.Fill(box, Theme.Cream, 60f);
+        Ui.Fill(box, Palette.Cream, 60f);
         Ui.Picture(Ui.Node("Icon", box.transform, new Vector2(-95f, 0f), new Vector2(86f, 86f)), icon);
-        var label = Ui.Text(Ui.Node("Amount", box.transform, new Vector2(40f, 0f), new Vector2(200f, 100f)), "", 56f, Theme.Ink, TextAlign.Center, bold: true);
+        var label = Ui.Text(Ui.Node("Amount", box.transform, new Vector2(40f, 0f), new Vector2(200f, 100f)), "", 56f, Palette.Ink, TextAlign.Center, bold: true);
         label.wrap = false;
         return label;
     }
@@ -168,7 +168,7 @@ public static class DailyRewardPanel
     {
         var p = new Picture("reward_lock");
         p.Ring(0.5f, 0.4f, 0.22f, 0.07f, Palette.Silver)
-            .RoundedRect(0.2f, 0.42f, 0.6f, 0.48f, 0.1f, Theme.White, Palette.Silver)
+            .RoundedRect(0.2f, 0.42f, 0.6f, 0.48f, 0.1f, Palette.White, Palette.Silver)
             .Circle(0.5f, 0.62f, 0.06f, Palette.Silhouette)
             .RoundedRect(0.47f, 0.64f, 0.06f, 0.14f, 0.02f, Palette.Silhouette);
         return p;

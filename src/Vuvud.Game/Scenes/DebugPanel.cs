@@ -55,27 +55,27 @@ public static class DebugPanel
         var card = Ui.Node("Readout", root, Vector2.One, Vector2.One, new Vector2(-24f, -150f), new Vector2(250f, 104f));
         Ui.Fill(card, new Color(255, 249, 251, 220), 28f);
         var c = card.transform;
-        tester.text = Small(c, "FrameTime", new Vector2(0f, 24f), 210f, Theme.Ink, TextAlign.Right, bold: true);
-        Small(c, "AdCaption", new Vector2(0f, -24f), 210f, Theme.InkSoft, TextAlign.Left, text: "ad");
-        tester.secondCounter = Small(c, "AdTimer", new Vector2(0f, -24f), 210f, Theme.Ink, TextAlign.Right, bold: true);
-        tester.GeneralManagerAskForAd = Small(c, "GeneralAsks", new Vector2(0f, -84f), 210f, Theme.Ink, TextAlign.Right);
-        tester.AdManagerAskForAd = Small(c, "AdManagerAsks", new Vector2(0f, -130f), 210f, Theme.Ink, TextAlign.Right);
+        tester.text = Small(c, "FrameTime", new Vector2(0f, 24f), 210f, Palette.Ink, TextAlign.Right, bold: true);
+        Small(c, "AdCaption", new Vector2(0f, -24f), 210f, Palette.TextSoft, TextAlign.Left, text: "ad");
+        tester.secondCounter = Small(c, "AdTimer", new Vector2(0f, -24f), 210f, Palette.Ink, TextAlign.Right, bold: true);
+        tester.GeneralManagerAskForAd = Small(c, "GeneralAsks", new Vector2(0f, -84f), 210f, Palette.Ink, TextAlign.Right);
+        tester.AdManagerAskForAd = Small(c, "AdManagerAsks", new Vector2(0f, -130f), 210f, Palette.Ink, TextAlign.Right);
     }
 
     private static GameObject Panel(Transform root, int levelCount, DebugPanelKey key)
     {
         var window = Ui.Stretch("DebugPanel", root);
         var dim = Ui.Stretch("Dim", window.transform);
-        Ui.Fill(dim, Theme.Dim).raycastTarget = true;
+        Ui.Fill(dim, Palette.Dim).raycastTarget = true;
         var outside = dim.AddComponent<Button>();
         outside.pressedScale = 1f;
         outside.AddListener(key.Close);
 
         var card = Ui.Node("Card", window.transform, Ui.Center, Ui.Center, new Vector2(0f, -20f), new Vector2(CardWidth, CardHeight));
         card.AddComponent<CanvasGroup>();
-        Ui.Card(card, Theme.Card, 60f, null, 10f).raycastTarget = true; // a tap on the card is not a tap outside
+        Ui.Card(card, Palette.Card, 60f, null, 10f).raycastTarget = true; // a tap on the card is not a tap outside
         var c = card.transform;
-        Ui.Text(Ui.Node("Title", c, At(80f), new Vector2(780f, 80f)), "Tester tools", 54f, Theme.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Title", c, At(80f), new Vector2(780f, 80f)), "Tester tools", 54f, Palette.Ink, TextAlign.Center, bold: true);
 
         // The panel object wakes (and the debug mode with it) only when it is first opened, after
         // every field below is set.
@@ -85,37 +85,37 @@ public static class DebugPanel
 
         Heading(c, "Level", 190f, $"1 to {levelCount}");
         var box = Ui.Node("LevelInput", c, new Vector2(-140f, At(280f).Y), new Vector2(480f, 120f));
-        Ui.Fill(box, Theme.Cream, 36f).raycastTarget = true;
+        Ui.Fill(box, Palette.Cream, 36f).raycastTarget = true;
         box.AddComponent<Button>().pressedScale = 1f;
         var field = box.AddComponent<InputField>();
         field.characterLimit = 6;
-        field.textComponent = Ui.Text(Ui.Stretch("Text", box.transform, 30, 10, 30, 10), "", 52f, Theme.Ink, TextAlign.Center, bold: true);
+        field.textComponent = Ui.Text(Ui.Stretch("Text", box.transform, 30, 10, 30, 10), "", 52f, Palette.Ink, TextAlign.Center, bold: true);
         field.AddSubmitListener(_ => debug.OK());
         debug.levelInputField = field;
-        var ok = Ui.Button("OK", c, new Vector2(270f, At(280f).Y), new Vector2(240f, 120f), "OK", Theme.Mint, Theme.MintDeep, Theme.White, 46f);
+        var ok = Ui.Button("OK", c, new Vector2(270f, At(280f).Y), new Vector2(240f, 120f), "OK", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
         ok.Button.AddListener(debug.OK);
         var message = Ui.Text(Ui.Node("Message", c, At(385f), new Vector2(780f, 60f)), "", 32f, Palette.RedDeep, TextAlign.Center, bold: true);
         debug.messageText = message;
 
         Heading(c, "Purse", 480f, "");
-        Ui.Button("RichMe", c, new Vector2(-200f, At(570f).Y), new Vector2(360f, 110f), "Rich me", Palette.Gold, Palette.GoldDeep, Theme.White).Button.AddListener(debug.RichMe);
-        Ui.Button("NoMoney", c, new Vector2(200f, At(570f).Y), new Vector2(360f, 110f), "No money", Palette.Lilac, Palette.LilacDeep, Theme.White).Button.AddListener(debug.NoMoney);
-        Ui.Button("DeleteSaves", c, At(700f), new Vector2(760f, 110f), "Delete every save", Palette.Red, Palette.RedDeep, Theme.White).Button.AddListener(debug.DeleteSaves);
+        Ui.Button("RichMe", c, new Vector2(-200f, At(570f).Y), new Vector2(360f, 110f), "Rich me", Palette.Gold, Palette.GoldDeep, Palette.White).Button.AddListener(debug.RichMe);
+        Ui.Button("NoMoney", c, new Vector2(200f, At(570f).Y), new Vector2(360f, 110f), "No money", Palette.Lilac, Palette.LilacDeep, Palette.White).Button.AddListener(debug.NoMoney);
+        Ui.Button("DeleteSaves", c, At(700f), new Vector2(760f, 110f), "Delete every save", Palette.Red, Palette.RedDeep, Palette.White).Button.AddListener(debug.DeleteSaves);
 
         Heading(c, "Speed", 810f, "");
-        debug.speedText = Ui.Text(Ui.Node("SpeedText", c, new Vector2(130f, At(810f).Y), new Vector2(380f, 60f)), "", 34f, Theme.InkSoft, TextAlign.Right);
+        debug.speedText = Ui.Text(Ui.Node("SpeedText", c, new Vector2(130f, At(810f).Y), new Vector2(380f, 60f)), "", 34f, Palette.TextSoft, TextAlign.Right);
         for (var i = 0; i < Speeds.Length; i++)
         {
             var speed = Speeds[i];
             var x = (i - ((Speeds.Length - 1) / 2f)) * 190f;
-            var b = Ui.Button("Speed" + speed, c, new Vector2(x, At(900f).Y), new Vector2(160f, 110f), "x" + speed, Palette.Pink, Palette.PinkDeep, Theme.White, 44f);
+            var b = Ui.Button("Speed" + speed, c, new Vector2(x, At(900f).Y), new Vector2(160f, 110f), "x" + speed, Palette.Pink, Palette.PinkDeep, Palette.White, 44f);
             b.Button.AddListener(() => debug.ChangeGameSpeed(speed));
         }
 
-        Ui.Button("NewEvent", c, new Vector2(-200f, At(1040f).Y), new Vector2(360f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Theme.White).Button.AddListener(debug.LoadNewEvent);
-        Ui.Button("RemoteConfig", c, new Vector2(200f, At(1040f).Y), new Vector2(360f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Theme.White).Button.AddListener(debug.ToggleRemoteConfigLines);
-        Ui.Button("Close", c, At(1170f), new Vector2(460f, 110f), "Close", Theme.Cream, Palette.BgCream, Theme.Ink).Button.AddListener(key.Close);
-        Ui.Text(Ui.Node("Keys", c, At(1280f), new Vector2(800f, 50f)), "F1 opens and closes this panel  ·  F2 saves a screenshot", 28f, Theme.InkSoft, TextAlign.Center);
+        Ui.Button("NewEvent", c, new Vector2(-200f, At(1040f).Y), new Vector2(360f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Palette.White).Button.AddListener(debug.LoadNewEvent);
+        Ui.Button("RemoteConfig", c, new Vector2(200f, At(1040f).Y), new Vector2(360f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Palette.White).Button.AddListener(debug.ToggleRemoteConfigLines);
+        Ui.Button("Close", c, At(1170f), new Vector2(460f, 110f), "Close", Palette.Cream, Palette.BgCream, Palette.Ink).Button.AddListener(key.Close);
+        Ui.Text(Ui.Node("Keys", c, At(1280f), new Vector2(800f, 50f)), "F1 opens and closes this panel  ·  F2 saves a screenshot", 28f, Palette.TextSoft, TextAlign.Center);
 
         var animator = window.AddComponent<Animator>();
         var controller = new AnimatorController("DebugPanel");
@@ -128,10 +128,10 @@ public static class DebugPanel
     /// <summary>A section's name on the left of the card, with a note on the right.</summary>
     private static void Heading(Transform card, string name, float fromTop, string note)
     {
-        Ui.Text(Ui.Node(name + "Heading", card, new Vector2(-190f, At(fromTop).Y), new Vector2(380f, 60f)), name, 40f, Theme.Ink, bold: true).wrap = false;
+        Ui.Text(Ui.Node(name + "Heading", card, new Vector2(-190f, At(fromTop).Y), new Vector2(380f, 60f)), name, 40f, Palette.Ink, bold: true).wrap = false;
         if (note.Length > 0)
         {
-            Ui.Text(Ui.Node(name + "Note", card, new Vector2(190f, At(fromTop).Y), new Vector2(380f, 60f)), note, 34f, Theme.InkSoft, TextAlign.Right).wrap = false;
+            Ui.Text(Ui.Node(name + "Note", card, new Vector2(190f, At(fromTop).Y), new Vector2(380f, 60f)), note, 34f, Palette.TextSoft, TextAlign.Right).wrap = false;
         }
     }
 

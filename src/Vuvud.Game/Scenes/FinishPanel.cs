@@ -50,7 +50,7 @@ public static class FinishPanel
         button.AddListener(multiplier.DoIt);
         menu.X3Button = reward;
 
-        var noThanks = Ui.Button("NoThanks", card, new Vector2(0f, -375f), new Vector2(360f, 96f), "No thanks", Theme.ContactBubbleEdge, Theme.ContactBubbleEdge, Theme.InkSoft, 36f);
+        var noThanks = Ui.Button("NoThanks", card, new Vector2(0f, -375f), new Vector2(360f, 96f), "No thanks", Palette.ContactBubbleEdge, Palette.ContactBubbleEdge, Palette.TextSoft, 36f);
         LevelPanels.Once(noThanks.Button, () => GeneralManager.generalManager?.NextLevel());
         Appear(noThanks.Button.gameObject);
         noThanks.Button.gameObject.SetActive(false);
@@ -63,9 +63,9 @@ public static class FinishPanel
     private static void Reward(Transform card, MainMenu menu, Transform panel)
     {
         var pill = Ui.Node("Reward", card, Ui.Center, Ui.Center, RewardPlace, new Vector2(440f, 124f));
-        Ui.Fill(pill, Theme.Cream, 62f);
+        Ui.Fill(pill, Palette.Cream, 62f);
         Ui.Picture(Ui.Node("Coin", pill.transform, Ui.Center, Ui.Center, new Vector2(-130f, 0f), new Vector2(88f, 88f)), PictureLibrary.Get("ui_coin"));
-        var amount = Ui.Text(Ui.Node("Amount", pill.transform, Ui.Center, Ui.Center, new Vector2(40f, 0f), new Vector2(260f, 100f)), "$0", 64f, Theme.Ink, TextAlign.Center, bold: true);
+        var amount = Ui.Text(Ui.Node("Amount", pill.transform, Ui.Center, Ui.Center, new Vector2(40f, 0f), new Vector2(260f, 100f)), "$0", 64f, Palette.Ink, TextAlign.Center, bold: true);
         amount.wrap = false;
         menu.finalPanelMoneyText = amount;
 
@@ -107,13 +107,13 @@ public static class FinishPanel
             var x = -SweepHalfWidth + (zoneWidth * (i + 0.5f));
             var zone = Ui.Node("Zone" + i, sweep.transform, Ui.Center, Ui.Center, new Vector2(x, -22f), new Vector2(zoneWidth - 6f, 76f));
             Ui.Fill(zone, ZoneColour(Zones[i]), 22f);
-            var text = Ui.Text(Ui.Stretch("Label", zone.transform), "x" + Zones[i], 38f, Theme.White, TextAlign.Center, bold: true);
+            var text = Ui.Text(Ui.Stretch("Label", zone.transform), "x" + Zones[i], 38f, Palette.White, TextAlign.Center, bold: true);
             text.wrap = false;
         }
 
         var needle = Ui.Node("Needle", sweep.transform, Ui.Center, Ui.Center, new Vector2(0f, 4f), new Vector2(12f, 112f));
-        Ui.Fill(needle, Theme.Ink, 6f);
-        Ui.Fill(Ui.Node("Knob", needle.transform, Ui.Top, Ui.Center, Vector2.Zero, new Vector2(44f, 44f)), Theme.Ink).ellipse = true;
+        Ui.Fill(needle, Palette.Ink, 6f);
+        Ui.Fill(Ui.Node("Knob", needle.transform, Ui.Top, Ui.Center, Vector2.Zero, new Vector2(44f, 44f)), Palette.Ink).ellipse = true;
 
         var multiplier = sweep.AddComponent<MultiplierRV>();
         var animator = sweep.AddComponent<Animator>();
@@ -143,28 +143,28 @@ public static class FinishPanel
 
     private static Color ZoneColour(int factor) => factor switch
     {
-        4 => Theme.Gold,
-        3 => Theme.ButtonBottom,
-        _ => Theme.MintDeep,
+        4 => Palette.Gold,
+        3 => Palette.LilacDeep,
+        _ => Palette.MintDeep,
     };
 
     /// <summary>The multiplied reward, over the offer once its video has paid.</summary>
     private static void Multiplied(Transform card, MainMenu menu)
     {
         var panel = Ui.Stretch("MultipliedPanel", card);
-        var cover = Ui.Fill(panel, Theme.Card, 60f);
+        var cover = Ui.Fill(panel, Palette.Card, 60f);
         cover.raycastTarget = true;
         var inner = Ui.Stretch("Inner", panel.transform);
         inner.AddComponent<CanvasGroup>();
         Ui.Picture(Ui.Node("Icon", inner.transform, Ui.Top, Ui.Center, new Vector2(0f, -60f), new Vector2(170f, 170f)), PictureLibrary.Get("ui_coin"));
-        Ui.Text(Ui.Node("Title", inner.transform, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(700f, 90f)), "Reward multiplied!", 54f, Theme.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Title", inner.transform, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(700f, 90f)), "Reward multiplied!", 54f, Palette.Ink, TextAlign.Center, bold: true);
         var pill = Ui.Node("Amount", inner.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(440f, 140f));
-        Ui.Fill(pill, Theme.Cream, 70f);
-        var amount = Ui.Text(Ui.Stretch("Text", pill.transform), "", 76f, Theme.Ink, TextAlign.Center, bold: true);
+        Ui.Fill(pill, Palette.Cream, 70f);
+        var amount = Ui.Text(Ui.Stretch("Text", pill.transform), "", 76f, Palette.Ink, TextAlign.Center, bold: true);
         amount.wrap = false;
         menu.MultiplierRewardedText = amount;
 
-        var next = Ui.Button("Next", inner.transform, new Vector2(0f, -240f), new Vector2(520f, 140f), "Next", Theme.Mint, Theme.MintDeep, Theme.White, 46f);
+        var next = Ui.Button("Next", inner.transform, new Vector2(0f, -240f), new Vector2(520f, 140f), "Next", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
         LevelPanels.Once(next.Button, () => GeneralManager.generalManager?.NextLevel());
 
         // The multiplied cash has been paid without a refresh of the counter: it shows as this panel lands.

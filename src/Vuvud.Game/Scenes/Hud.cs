@@ -25,21 +25,21 @@ public static class Hud
         menu.adNetworkName = adNetworkName;
 
         var cash = Ui.Node("Cash", root, Ui.Top, Ui.Top, new Vector2(-395f, -24f), new Vector2(250f, 100f));
-        Ui.Card(cash, Theme.Card, 50f);
+        Ui.Card(cash, Palette.Card, 50f);
         var red = Ui.Stretch("Red", cash.transform);
         red.AddComponent<CanvasGroup>().alpha = 0f;
         Ui.Fill(red, Palette.Red, 50f);
         Ui.Picture(Ui.Node("Coin", cash.transform, Ui.Center, Ui.Center, new Vector2(-80f, 0f), new Vector2(70f, 70f)), PictureLibrary.Get("ui_coin"));
-        var amount = Ui.Text(Ui.Node("Amount", cash.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(150f, 80f)), "0", 44f, Theme.Ink, TextAlign.Center, bold: true);
+        var amount = Ui.Text(Ui.Node("Amount", cash.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(150f, 80f)), "0", 44f, Palette.Ink, TextAlign.Center, bold: true);
         amount.wrap = false;
 
         menu.moneyText = amount;
         menu.cashAnimator = CashAnimator(cash);
 
         var task = Ui.Node("Task", root, Ui.Top, Ui.Top, new Vector2(0f, -24f), new Vector2(500f, 100f));
-        Ui.Card(task, Theme.Card, 34f);
+        Ui.Card(task, Palette.Card, 34f);
         Ui.Picture(Ui.Node("Tick", task.transform, Ui.Center, Ui.Center, new Vector2(-212f, 0f), new Vector2(44f, 44f)), PictureLibrary.Get("ui_check"));
-        var taskLabel = Ui.Text(Ui.Stretch("Text", task.transform, 76, 8, 22, 8), "", 30f, Theme.Ink, TextAlign.Center, bold: true);
+        var taskLabel = Ui.Text(Ui.Stretch("Text", task.transform, 76, 8, 22, 8), "", 30f, Palette.Ink, TextAlign.Center, bold: true);
         taskLabel.lineSpacing = 0.9f;
         menu.TaskTop = taskLabel;
 
@@ -70,16 +70,16 @@ public static class Hud
     private static LoveParts LoveMeterParts(Transform root)
     {
         var meter = Ui.Node("LoveMeter", root, Ui.Top, Ui.Top, new Vector2(395f, -24f), new Vector2(250f, 100f));
-        Ui.Card(meter, Theme.Card, 50f);
+        Ui.Card(meter, Palette.Card, 50f);
         var heart = Ui.Node("Heart", meter.transform, Ui.Center, Ui.Center, new Vector2(-82f, 0f), new Vector2(70f, 70f));
         Ui.Picture(heart, PictureLibrary.Get("ui_heart"));
-        var label = Ui.Text(Ui.Node("Level", meter.transform, Ui.Center, Ui.Center, new Vector2(34f, 18f), new Vector2(150f, 40f)), "Lvl 0", 28f, Theme.Ink, TextAlign.Center, bold: true);
+        var label = Ui.Text(Ui.Node("Level", meter.transform, Ui.Center, Ui.Center, new Vector2(34f, 18f), new Vector2(150f, 40f)), "Lvl 0", 28f, Palette.Ink, TextAlign.Center, bold: true);
         label.wrap = false;
         var track = Ui.Node("Track", meter.transform, Ui.Center, Ui.Center, new Vector2(34f, -22f), new Vector2(LoveBarWidth, 20f));
-        Ui.Fill(track, Theme.ContactBubbleEdge, 10f);
+        Ui.Fill(track, Palette.ContactBubbleEdge, 10f);
         track.AddComponent<Mask>();
         var fill = Ui.Node("Fill", track.transform, Ui.Center, Ui.Center, new Vector2(-LoveBarWidth, 0f), new Vector2(LoveBarWidth, 20f));
-        Ui.Fill(fill, Theme.HeroineTop, 10f, Theme.HeroineBottom);
+        Ui.Fill(fill, Palette.Pink, 10f, Palette.PinkDeep);
 
         var heartAnimator = heart.AddComponent<Animator>();
         var hc = new AnimatorController("LoveHeart");
@@ -97,9 +97,9 @@ public static class Hud
         // Three diamonds rise from the meter when a love level is reached.
         var diamonds = Ui.Node("Diamonds", meter.transform, Ui.Bottom, Ui.Top, new Vector2(0f, 0f), new Vector2(200f, 70f));
         diamonds.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Fill(diamonds, Theme.Card, 35f);
+        Ui.Fill(diamonds, Palette.Card, 35f);
         Ui.Picture(Ui.Node("Diamond", diamonds.transform, Ui.Center, Ui.Center, new Vector2(-50f, 0f), new Vector2(54f, 54f)), HudPictures.Diamond);
-        var plus = Ui.Text(Ui.Node("Plus", diamonds.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(100f, 56f)), "+" + LoveMeter.LevelUpDiamonds, 36f, Theme.Ink, TextAlign.Center, bold: true);
+        var plus = Ui.Text(Ui.Node("Plus", diamonds.transform, Ui.Center, Ui.Center, new Vector2(30f, 0f), new Vector2(100f, 56f)), "+" + LoveMeter.LevelUpDiamonds, 36f, Palette.Ink, TextAlign.Center, bold: true);
         plus.wrap = false;
         var diamondAnimator = diamonds.AddComponent<Animator>();
         var dc = new AnimatorController("LoveDiamonds");
@@ -113,7 +113,7 @@ public static class Hud
     {
         var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(420f, 96f));
         go.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Card(go, Theme.Card, 48f);
+        Ui.Card(go, Palette.Card, 48f);
         var meter = go.AddComponent<EventMeter>();
         meter.nextEventIcon = Ui.Picture(Ui.Node("Next", go.transform, Ui.Center, Ui.Center, new Vector2(150f, 0f), new Vector2(74f, 74f)), null);
         meter.eventIcons = HudPictures.Events;
@@ -125,14 +125,14 @@ public static class Hud
             var x = -150f + (i * 74f);
             if (i > 0)
             {
-                Ui.Fill(Ui.Node("Link" + i, go.transform, Ui.Center, Ui.Center, new Vector2(x - 37f, 0f), new Vector2(30f, 6f)), Theme.ContactBubbleEdge, 3f);
+                Ui.Fill(Ui.Node("Link" + i, go.transform, Ui.Center, Ui.Center, new Vector2(x - 37f, 0f), new Vector2(30f, 6f)), Palette.ContactBubbleEdge, 3f);
             }
 
             // A pale dot for a level still to come; its inner dot goes once the level is reached.
             var dot = Ui.Node("Level" + i, go.transform, Ui.Center, Ui.Center, new Vector2(x, 0f), new Vector2(52f, 52f));
-            var image = Ui.Fill(dot, Theme.ContactBubbleEdge);
+            var image = Ui.Fill(dot, Palette.ContactBubbleEdge);
             image.ellipse = true;
-            Ui.Fill(Ui.Node("Inner", dot.transform, Ui.Center, Ui.Center, Vector2.Zero, new Vector2(20f, 20f)), Theme.InkSoft).ellipse = true;
+            Ui.Fill(Ui.Node("Inner", dot.transform, Ui.Center, Ui.Center, Vector2.Zero, new Vector2(20f, 20f)), Palette.TextSoft).ellipse = true;
             indicators[i] = image;
         }
 

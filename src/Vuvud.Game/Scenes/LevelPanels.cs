@@ -20,8 +20,8 @@ public static class LevelPanels
         FinishPanel.Build(canvas.transform, menu);
 
         var tryAgain = Panel(canvas.transform, "TryAgainPanel", "Oh no, that went badly...", PictureLibrary.Get("emoji_eye_roll"), new Vector2(800f, 720f), out var tryCard);
-        Ui.Text(Ui.Node("Hint", tryCard, Ui.Center, Ui.Center, new Vector2(0f, -20f), new Vector2(640f, 120f)), "Read the room and try a kinder answer.", 36f, Theme.InkSoft, TextAlign.Center);
-        var retry = Ui.Button("Retry", tryCard, new Vector2(0f, -200f), new Vector2(520f, 140f), "Try again", Theme.HeroineTop, Theme.HeroineBottom, Theme.White, 46f);
+        Ui.Text(Ui.Node("Hint", tryCard, Ui.Center, Ui.Center, new Vector2(0f, -20f), new Vector2(640f, 120f)), "Read the room and try a kinder answer.", 36f, Palette.TextSoft, TextAlign.Center);
+        var retry = Ui.Button("Retry", tryCard, new Vector2(0f, -200f), new Vector2(520f, 140f), "Try again", Palette.Pink, Palette.PinkDeep, Palette.White, 46f);
         Once(retry.Button, () => GeneralManager.generalManager?.Restart());
         menu.TryAgainPanel = tryAgain;
 
@@ -33,13 +33,13 @@ public static class LevelPanels
     public static GameObject Panel(Transform canvas, string name, string title, Platform.Rendering.Picture? icon, Vector2 size, out Transform card)
     {
         var panel = Ui.Stretch(name, canvas);
-        var dim = Ui.Fill(panel, Theme.Dim);
+        var dim = Ui.Fill(panel, Palette.Dim);
         dim.raycastTarget = true; // the dimmed chat beneath takes no touches
         var box = Ui.Node("Card", panel.transform, Ui.Center, Ui.Center, new Vector2(0f, 60f), size);
         box.AddComponent<CanvasGroup>();
-        Ui.Card(box, Theme.Card, 60f, null, 10f);
+        Ui.Card(box, Palette.Card, 60f, null, 10f);
         Ui.Picture(Ui.Node("Icon", box.transform, Ui.Top, Ui.Center, new Vector2(0f, -40f), new Vector2(150f, 150f)), icon);
-        Ui.Text(Ui.Node("Title", box.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(size.X - 100f, 130f)), title, 54f, Theme.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Title", box.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(size.X - 100f, 130f)), title, 54f, Palette.Ink, TextAlign.Center, bold: true);
 
         var animator = panel.AddComponent<Animator>();
         var controller = new AnimatorController(name);
@@ -62,16 +62,16 @@ public static class LevelPanels
     {
         var panel = Ui.Stretch(name, canvas);
         panel.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Fill(panel, Theme.Dim).raycastTarget = true;
+        Ui.Fill(panel, Palette.Dim).raycastTarget = true;
         var card = Ui.Node("Card", panel.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(760f, 640f));
-        Ui.Card(card, Theme.Card, 60f, null, 10f);
-        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -50f), new Vector2(640f, 80f)), title, 50f, Theme.Ink, TextAlign.Center, bold: true);
-        Ui.Text(Ui.Node("Text", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(620f, 100f)), "Watch a short video and get", 34f, Theme.InkSoft, TextAlign.Center);
+        Ui.Card(card, Palette.Card, 60f, null, 10f);
+        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -50f), new Vector2(640f, 80f)), title, 50f, Palette.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Text", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(620f, 100f)), "Watch a short video and get", 34f, Palette.TextSoft, TextAlign.Center);
 
         var prize = Ui.Node("Prize", card.transform, Ui.Center, Ui.Center, new Vector2(0f, -10f), new Vector2(360f, 120f));
-        Ui.Fill(prize, Theme.Cream, 60f);
+        Ui.Fill(prize, Palette.Cream, 60f);
         Ui.Picture(Ui.Node("Icon", prize.transform, Ui.Center, Ui.Center, new Vector2(-95f, 0f), new Vector2(84f, 84f)), icon);
-        var label = Ui.Text(Ui.Node("Amount", prize.transform, Ui.Center, Ui.Center, new Vector2(45f, 0f), new Vector2(200f, 90f)), amount, 56f, Theme.Ink, TextAlign.Center, bold: true);
+        var label = Ui.Text(Ui.Node("Amount", prize.transform, Ui.Center, Ui.Center, new Vector2(45f, 0f), new Vector2(200f, 90f)), amount, 56f, Palette.Ink, TextAlign.Center, bold: true);
         label.wrap = false;
 
         var watch = VideoButton(card.transform, "Watch", new Vector2(0f, -200f), "Watch");
@@ -95,7 +95,7 @@ public static class LevelPanels
     /// <summary>A pink button with the video badge before its label: it asks for a rewarded video.</summary>
     public static (Button Button, Label Label, Image Look, Image Badge) VideoButton(Transform parent, string name, Vector2 position, string text)
     {
-        var (button, label) = Ui.Button(name, parent, position, new Vector2(520f, 136f), text, Theme.HeroineTop, Theme.HeroineBottom, Theme.White, 50f);
+        var (button, label) = Ui.Button(name, parent, position, new Vector2(520f, 136f), text, Palette.Pink, Palette.PinkDeep, Palette.White, 50f);
         label.rectTransform.Stretch(130, 14, 36, 14);
         var badge = Ui.Picture(Ui.Node("Video", button.transform, Ui.Center, Ui.Center, new Vector2(-150f, 0f), new Vector2(92f, 92f)), HudPictures.Video);
         return (button, label, button.GetComponent<Image>()!, badge);

@@ -89,7 +89,7 @@ public static class LevelScene
     private static Transform ChatCard(Transform root, Hud.LoveParts love, out GameManager game)
     {
         var card = Ui.Node("Chat", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, ChatBottom), new Vector2(1032f, ChatHeight));
-        Ui.Card(card, Theme.Card, 56f, null, 8f);
+        Ui.Card(card, Palette.Card, 56f, null, 8f);
 
         var managers = new GameObject("Conversation");
         game = managers.AddComponent<GameManager>();
@@ -100,14 +100,14 @@ public static class LevelScene
         // Header: the contact's avatar and name, faded in when the conversation starts.
         var header = Ui.Node("Header", card.transform, Ui.Top, Ui.Top, Vector2.Zero, new Vector2(1032f, 130f));
         header.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Fill(Ui.Node("Rule", header.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(960f, 3f)), Theme.ContactBubbleEdge);
+        Ui.Fill(Ui.Node("Rule", header.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(960f, 3f)), Palette.ContactBubbleEdge);
         var avatar = Ui.Node("Avatar", header.transform, Ui.Center, Ui.Center, new Vector2(-420f, 0f), new Vector2(96f, 96f));
-        Ui.Fill(avatar, Theme.ContactBubbleEdge).ellipse = true;
+        Ui.Fill(avatar, Palette.ContactBubbleEdge).ellipse = true;
         game.contactProfile = Ui.Picture(Ui.Stretch("Face", avatar.transform, 4, 4, 4, 4), null);
-        var name = Ui.Text(Ui.Node("Name", header.transform, Ui.Center, Ui.Center, new Vector2(0f, 14f), new Vector2(640f, 56f)), "", Theme.HeaderText, Theme.Ink, bold: true);
+        var name = Ui.Text(Ui.Node("Name", header.transform, Ui.Center, Ui.Center, new Vector2(0f, 14f), new Vector2(640f, 56f)), "", Ui.HeaderTextSize, Palette.Ink, bold: true);
         name.wrap = false;
         game.contactNameText = name;
-        var status = Ui.Text(Ui.Node("Status", header.transform, Ui.Center, Ui.Center, new Vector2(0f, -30f), new Vector2(640f, 40f)), "online", 28f, Theme.MintDeep);
+        var status = Ui.Text(Ui.Node("Status", header.transform, Ui.Center, Ui.Center, new Vector2(0f, -30f), new Vector2(640f, 40f)), "online", 28f, Palette.MintDeep);
         status.wrap = false;
         var headerAnimator = header.AddComponent<Animator>();
         var headerController = new AnimatorController("Header");
@@ -117,7 +117,7 @@ public static class LevelScene
         game.contactAnimator = headerAnimator;
 
         var indicator = Ui.Node("Indicator", header.transform, Ui.Center, Ui.Center, new Vector2(430f, 0f), new Vector2(40f, 40f));
-        var dot = Ui.Fill(indicator, Theme.MintDeep);
+        var dot = Ui.Fill(indicator, Palette.MintDeep);
         dot.ellipse = true;
         var dotAnimator = indicator.AddComponent<Animator>();
         var dotController = new AnimatorController("Indicator");
@@ -194,12 +194,12 @@ public static class LevelScene
 
         HintGlow(pair.transform, "LeftGlow", -252f);
         HintGlow(pair.transform, "RightGlow", 252f);
-        var left = Ui.Button("Left", pair.transform, new Vector2(-252f, 0f), new Vector2(480f, 210f), "", Theme.ButtonTop, Theme.ButtonBottom, Theme.White, Theme.ButtonText);
-        var right = Ui.Button("Right", pair.transform, new Vector2(252f, 0f), new Vector2(480f, 210f), "", Theme.HeroineTop, Theme.HeroineBottom, Theme.White, Theme.ButtonText);
+        var left = Ui.Button("Left", pair.transform, new Vector2(-252f, 0f), new Vector2(480f, 210f), "", Palette.Lilac, Palette.LilacDeep, Palette.White, Ui.ButtonTextSize);
+        var right = Ui.Button("Right", pair.transform, new Vector2(252f, 0f), new Vector2(480f, 210f), "", Palette.Pink, Palette.PinkDeep, Palette.White, Ui.ButtonTextSize);
         HintBadge(pair.transform, "LeftBadge", -252f);
         HintBadge(pair.transform, "RightBadge", 252f);
         HintBulb(pair.transform, menu);
-        var single = Ui.Button("Wide", wide.transform, Vector2.Zero, new Vector2(984f, 190f), "", Theme.Mint, Theme.MintDeep, Theme.White, Theme.ButtonText);
+        var single = Ui.Button("Wide", wide.transform, Vector2.Zero, new Vector2(984f, 190f), "", Palette.Mint, Palette.MintDeep, Palette.White, Ui.ButtonTextSize);
         foreach (var b in new[] { left.Button, right.Button, single.Button })
         {
             b.GetComponent<Image>()!.cornerRadius = 56f;
@@ -256,15 +256,15 @@ public static class LevelScene
     {
         var glow = Ui.Node(name, pair, new Vector2(x, 0f), new Vector2(508f, 238f));
         glow.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Fill(glow, Theme.Gold, 70f, Palette.GoldLight);
+        Ui.Fill(glow, Palette.Gold, 70f, Palette.GoldLight);
     }
 
     private static void HintBadge(Transform pair, string name, float x)
     {
         var badge = Ui.Node(name, pair, new Vector2(x - 200f, 92f), new Vector2(84f, 84f));
         badge.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Fill(badge, Theme.White).ellipse = true;
-        Ui.Fill(Ui.Stretch("Ring", badge.transform, 6, 6, 6, 6), Theme.Gold).ellipse = true;
+        Ui.Fill(badge, Palette.White).ellipse = true;
+        Ui.Fill(Ui.Stretch("Ring", badge.transform, 6, 6, 6, 6), Palette.Gold).ellipse = true;
         Ui.Picture(Ui.Stretch("Bulb", badge.transform, 12, 12, 12, 12), HudPictures.Bulb);
     }
 
@@ -275,15 +275,15 @@ public static class LevelScene
     private static void HintBulb(Transform pair, MainMenu menu)
     {
         var bulb = Ui.Node("HintBulb", pair, new Vector2(466f, 96f), new Vector2(110f, 110f));
-        var look = Ui.Fill(bulb, Theme.White);
+        var look = Ui.Fill(bulb, Palette.White);
         look.ellipse = true;
         look.raycastTarget = true;
         var button = bulb.AddComponent<Button>();
-        Ui.Fill(Ui.Stretch("Ring", bulb.transform, 7, 7, 7, 7), Theme.Cream).ellipse = true;
+        Ui.Fill(Ui.Stretch("Ring", bulb.transform, 7, 7, 7, 7), Palette.Cream).ellipse = true;
         Ui.Picture(Ui.Stretch("Bulb", bulb.transform, 16, 14, 16, 18), HudPictures.Bulb);
         var price = Ui.Node("Price", bulb.transform, Ui.Bottom, Ui.Center, new Vector2(0f, 0f), new Vector2(96f, 40f));
-        Ui.Fill(price, Theme.Gold, 20f, Palette.GoldDeep);
-        var priceText = Ui.Text(Ui.Stretch("Text", price.transform), Helper.HintPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 28f, Theme.White, TextAlign.Center, bold: true);
+        Ui.Fill(price, Palette.Gold, 20f, Palette.GoldDeep);
+        var priceText = Ui.Text(Ui.Stretch("Text", price.transform), Helper.HintPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 28f, Palette.White, TextAlign.Center, bold: true);
         priceText.wrap = false;
 
         var helper = bulb.AddComponent<Helper>();

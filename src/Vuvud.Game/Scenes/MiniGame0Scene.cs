@@ -181,14 +181,14 @@ public static class MiniGame0Scene
     {
         var root = duel.transform;
         var header = Ui.Node("Header", root, Ui.Top, Ui.Top, new Vector2(0f, -60f), new Vector2(960f, 150f));
-        Ui.Card(header, Theme.Card, 75f, null, 8f);
-        Ui.Text(Ui.Stretch("Title", header.transform, 40, 20, 40, 20), Title, 62f, Theme.Ink, TextAlign.Center, bold: true).wrap = false;
+        Ui.Card(header, Palette.Card, 75f, null, 8f);
+        Ui.Text(Ui.Stretch("Title", header.transform, 40, 20, 40, 20), Title, 62f, Palette.Ink, TextAlign.Center, bold: true).wrap = false;
 
         var intro = Ui.Node("Intro", root, Ui.Center, Ui.Center, new Vector2(0f, -560f), new Vector2(900f, 420f));
         intro.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Card(intro, Theme.Card, 60f, null, 10f);
-        Ui.Text(Ui.Node("Shake", intro.transform, Ui.Top, Ui.Top, new Vector2(0f, -40f), new Vector2(800f, 80f)), "Shake it!", 60f, Theme.HeroineBottom, TextAlign.Center, bold: true);
-        Ui.Text(Ui.Node("Rules", intro.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(800f, 240f)), Rules, 40f, Theme.Ink, TextAlign.Center);
+        Ui.Card(intro, Palette.Card, 60f, null, 10f);
+        Ui.Text(Ui.Node("Shake", intro.transform, Ui.Top, Ui.Top, new Vector2(0f, -40f), new Vector2(800f, 80f)), "Shake it!", 60f, Palette.PinkDeep, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Rules", intro.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(800f, 240f)), Rules, 40f, Palette.Ink, TextAlign.Center);
 
         // The rules show while the clouds clear, then fade; the duel starts as they go.
         var animator = duel.AddComponent<Animator>();
@@ -200,7 +200,7 @@ public static class MiniGame0Scene
         start.Event(StartSeconds, nameof(BottleShakingManager.StartTheGame));
         animator.controller = c;
 
-        var done = Ui.Button("Done", root, new Vector2(0f, -700f), new Vector2(560f, 170f), "Done", Theme.ButtonTop, Theme.ButtonBottom, Theme.White, 60f);
+        var done = Ui.Button("Done", root, new Vector2(0f, -700f), new Vector2(560f, 170f), "Done", Palette.Lilac, Palette.LilacDeep, Palette.White, 60f);
         done.Button.gameObject.AddComponent<Animator>().controller = Popping("DoneButton");
         var doneGo = done.Button.gameObject;
 
@@ -213,7 +213,7 @@ public static class MiniGame0Scene
         doneGo.SetActive(false);
         game.doneButton = doneGo;
 
-        game.firstText = Shout(root, "FirstText", WarningText, new Vector2(0f, 560f), 58f, Theme.HeroineBottom);
+        game.firstText = Shout(root, "FirstText", WarningText, new Vector2(0f, 560f), 58f, Palette.PinkDeep);
         game.SecondText = Shout(root, "SecondText", BurstText, new Vector2(0f, 60f), 110f, Palette.Orange);
     }
 
@@ -221,8 +221,8 @@ public static class MiniGame0Scene
     private static GameObject Shout(Transform root, string name, string text, Vector2 at, float size, Color color)
     {
         var go = Ui.Node(name, root, at, new Vector2(size * text.Length * 0.62f + 120f, size * 1.7f));
-        var look = Ui.Fill(go, Theme.White, size * 0.85f);
-        look.color = Theme.Card;
+        var look = Ui.Fill(go, Palette.White, size * 0.85f);
+        look.color = Palette.Card;
         var label = Ui.Text(Ui.Stretch("Text", go.transform), text, size, color, TextAlign.Center, bold: true);
         label.wrap = false;
         go.AddComponent<Animator>().controller = Popping(name);

@@ -24,8 +24,8 @@ public static class MiniGamePanels
     public static void Build(MiniGameGeneralManager frame, string wonTitle, string wonLine, string lostTitle, string lostLine)
     {
         var canvas = Ui.Canvas("MiniGamePanels", SortingOrder).transform;
-        frame.nextPanel = Panel(canvas, "NextPanel", wonTitle, wonLine, PictureLibrary.Get("emoji_laugh"), "Next", Theme.Mint, Theme.MintDeep, frame.NextLevel);
-        frame.failedPanel = Panel(canvas, "FailedPanel", lostTitle, lostLine, PictureLibrary.Get("emoji_eye_roll"), "Try again", Theme.HeroineTop, Theme.HeroineBottom, frame.Restart);
+        frame.nextPanel = Panel(canvas, "NextPanel", wonTitle, wonLine, PictureLibrary.Get("emoji_laugh"), "Next", Palette.Mint, Palette.MintDeep, frame.NextLevel);
+        frame.failedPanel = Panel(canvas, "FailedPanel", lostTitle, lostLine, PictureLibrary.Get("emoji_eye_roll"), "Try again", Palette.Pink, Palette.PinkDeep, frame.Restart);
     }
 
     /// <summary>Confetti cannons at the two sides of a stage, aimed up and inwards.</summary>
@@ -39,15 +39,15 @@ public static class MiniGamePanels
     {
         var panel = Ui.Stretch(name, canvas);
         Ui.Fill(panel, Color.Clear).raycastTarget = true; // the scene beneath takes no touches any more
-        Ui.Fill(Ui.Node("Shade", panel.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(1080f, 900f)), Color.Clear, 0f, Theme.Dim);
+        Ui.Fill(Ui.Node("Shade", panel.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(1080f, 900f)), Color.Clear, 0f, Palette.Dim);
         var card = Ui.Node("Card", panel.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 150f), CardSize);
-        Ui.Card(card, Theme.Card, 64f, null, 10f);
+        Ui.Card(card, Palette.Card, 64f, null, 10f);
         var badge = Ui.Node("Badge", card.transform, Ui.Top, Ui.Center, new Vector2(0f, 0f), new Vector2(190f, 190f));
-        Ui.Fill(badge, Theme.White).ellipse = true;
+        Ui.Fill(badge, Palette.White).ellipse = true;
         Ui.Picture(Ui.Stretch("Icon", badge.transform, 18, 18, 18, 18), icon);
-        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -110f), new Vector2(800f, 90f)), title, 66f, Theme.Ink, TextAlign.Center, bold: true);
-        Ui.Text(Ui.Node("Line", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -210f), new Vector2(760f, 120f)), line, 38f, Theme.InkSoft, TextAlign.Center);
-        var (b, _) = Ui.Button(button.Replace(' ', '_'), card.transform, new Vector2(0f, -170f), new Vector2(560f, 150f), button, top, bottom, Theme.White, 52f);
+        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -110f), new Vector2(800f, 90f)), title, 66f, Palette.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Line", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -210f), new Vector2(760f, 120f)), line, 38f, Palette.TextSoft, TextAlign.Center);
+        var (b, _) = Ui.Button(button.Replace(' ', '_'), card.transform, new Vector2(0f, -170f), new Vector2(560f, 150f), button, top, bottom, Palette.White, 52f);
         LevelPanels.Once(b, press);
 
         var animator = panel.AddComponent<Animator>();

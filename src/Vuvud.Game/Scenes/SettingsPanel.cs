@@ -27,7 +27,7 @@ public static class SettingsPanel
             p.Rect(0.42f, 0.12f, 0.16f, 0.76f, Palette.LilacDeep, i * 45f);
         }
 
-        p.Circle(0.5f, 0.5f, 0.29f, Palette.LilacDeep).Circle(0.5f, 0.5f, 0.12f, Theme.Card);
+        p.Circle(0.5f, 0.5f, 0.29f, Palette.LilacDeep).Circle(0.5f, 0.5f, 0.12f, Palette.Card);
     }));
 
     private static readonly Lazy<Picture> Speaker = new(() => Draw("settings_sound", p =>
@@ -66,21 +66,21 @@ public static class SettingsPanel
 
         var window = Ui.Stretch("Window", root.transform);
         var dim = Ui.Stretch("Dim", window.transform);
-        Ui.Fill(dim, Theme.Dim).raycastTarget = true;
+        Ui.Fill(dim, Palette.Dim).raycastTarget = true;
         var outside = dim.AddComponent<Button>();
         outside.pressedScale = 1f;
         outside.AddListener(() => Close(settings));
 
         var card = Ui.Node("Card", window.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(800f, 800f));
         card.AddComponent<CanvasGroup>();
-        Ui.Card(card, Theme.Card, 60f, null, 10f).raycastTarget = true; // a tap on the card is not a tap outside
+        Ui.Card(card, Palette.Card, 60f, null, 10f).raycastTarget = true; // a tap on the card is not a tap outside
         Ui.Picture(Ui.Node("Icon", card.transform, Ui.Top, Ui.Center, new Vector2(0f, -20f), new Vector2(150f, 150f)), Gear.Value);
-        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -110f), new Vector2(700f, 90f)), "Settings", 54f, Theme.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -110f), new Vector2(700f, 90f)), "Settings", 54f, Palette.Ink, TextAlign.Center, bold: true);
 
         settings.soundOnButton = Toggle(card.transform, "Sound", new Vector2(0f, 90f), Speaker.Value, () => settings.ToggleSound());
         settings.vibrationOnButton = Toggle(card.transform, "Vibration", new Vector2(0f, -80f), Buzz.Value, () => settings.ToggleVibration());
 
-        var done = Ui.Button("Done", card.transform, new Vector2(0f, -290f), new Vector2(460f, 130f), "Done", Theme.Mint, Theme.MintDeep, Theme.White, 46f);
+        var done = Ui.Button("Done", card.transform, new Vector2(0f, -290f), new Vector2(460f, 130f), "Done", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
         done.Button.AddListener(() => Close(settings));
 
         var animator = window.AddComponent<Animator>();
@@ -96,8 +96,8 @@ public static class SettingsPanel
     public static Button GearButton(Transform parent, Vector2 anchor, Vector2 position, Settings settings)
     {
         var go = Ui.Node("SettingsButton", parent, anchor, Ui.Center, position, new Vector2(112f, 112f));
-        Ui.Fill(Ui.Stretch("Shadow", go.transform, 0, -5, 0, 5), Theme.CardShadow, 56f);
-        Ui.Fill(go, Theme.Card, 56f).raycastTarget = true;
+        Ui.Fill(Ui.Stretch("Shadow", go.transform, 0, -5, 0, 5), Palette.CardShadow, 56f);
+        Ui.Fill(go, Palette.Card, 56f).raycastTarget = true;
         Ui.Picture(Ui.Stretch("Gear", go.transform, 18, 18, 18, 18), Gear.Value);
         var button = go.AddComponent<Button>();
         button.AddListener(() =>
@@ -112,26 +112,26 @@ public static class SettingsPanel
     private static GameObject Toggle(Transform card, string name, Vector2 position, Picture icon, Action toggle)
     {
         var row = Ui.Node(name + "Toggle", card, position, RowSize);
-        Ui.Fill(row, Theme.Cream, 40f).raycastTarget = true;
+        Ui.Fill(row, Palette.Cream, 40f).raycastTarget = true;
         row.AddComponent<Button>().AddListener(() =>
         {
             toggle();
             Click();
         });
         Ui.Picture(Ui.Node("Icon", row.transform, new Vector2(0f, 0.5f), Ui.Center, new Vector2(85f, 0f), new Vector2(100f, 100f)), icon);
-        Ui.Text(Ui.Node("Name", row.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(160f, 0f), new Vector2(300f, 80f)), name, 44f, Theme.Ink, bold: true).wrap = false;
+        Ui.Text(Ui.Node("Name", row.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(160f, 0f), new Vector2(300f, 80f)), name, 44f, Palette.Ink, bold: true).wrap = false;
 
         var track = Ui.Node("Switch", row.transform, new Vector2(1f, 0.5f), Ui.Center, new Vector2(-115f, 0f), SwitchSize);
         Ui.Fill(track, SwitchOff, SwitchSize.Y / 2f);
         Knob(track.transform, -41f);
         var on = Ui.Stretch("On", track.transform);
-        Ui.Fill(on, Theme.Mint, SwitchSize.Y / 2f, Theme.MintDeep);
+        Ui.Fill(on, Palette.Mint, SwitchSize.Y / 2f, Palette.MintDeep);
         Knob(on.transform, 41f);
         return on;
     }
 
     private static void Knob(Transform track, float x) =>
-        Ui.Fill(Ui.Node("Knob", track, new Vector2(x, 0f), new Vector2(72f, 72f)), Theme.White, 36f);
+        Ui.Fill(Ui.Node("Knob", track, new Vector2(x, 0f), new Vector2(72f, 72f)), Palette.White, 36f);
 
     private static void Close(Settings settings)
     {

@@ -9,6 +9,11 @@ namespace Vuvud.Game.Scenes;
 /// <summary>Small builders for the user-interface objects of the scenes (reference pixels, y up).</summary>
 public static class Ui
 {
+    // Type sizes, in reference pixels, shared by every screen.
+    public const float BubbleTextSize = 36f;
+    public const float ButtonTextSize = 38f;
+    public const float HeaderTextSize = 42f;
+
     public static readonly Vector2 Center = new(0.5f, 0.5f);
     public static readonly Vector2 Bottom = new(0.5f, 0f);
     public static readonly Vector2 Top = new(0.5f, 1f);
@@ -67,7 +72,7 @@ public static class Ui
     /// </summary>
     public static Image Card(GameObject go, Color color, float radius, Color? bottom = null, float shadow = 6f)
     {
-        Fill(Stretch("Shadow", go.transform, 0, -shadow, 0, shadow), Theme.CardShadow, radius);
+        Fill(Stretch("Shadow", go.transform, 0, -shadow, 0, shadow), Palette.CardShadow, radius);
         return Fill(Stretch("Fill", go.transform), color, radius, bottom);
     }
 

@@ -66,13 +66,13 @@ public sealed class NotificationBanner : Component
         card.AddComponent<CanvasGroup>();
         Ui.Card(card, new Color(255, 251, 253), 48f, null, 8f).raycastTarget = true;
         Ui.Picture(Ui.Node("Icon", card.transform, Ui.BottomLeft, Ui.Center, new Vector2(96f, 150f), new Vector2(92f, 92f)), AppIcon);
-        var app = Ui.Text(Ui.Node("App", card.transform, Ui.BottomLeft, new Vector2(0f, 0.5f), new Vector2(166f, 186f), new Vector2(500f, 44f)), "VUVUD", 26f, Theme.InkSoft, TextAlign.Left, bold: true);
+        var app = Ui.Text(Ui.Node("App", card.transform, Ui.BottomLeft, new Vector2(0f, 0.5f), new Vector2(166f, 186f), new Vector2(500f, 44f)), "VUVUD", 26f, Palette.TextSoft, TextAlign.Left, bold: true);
         app.wrap = false;
-        var when = Ui.Text(Ui.Node("When", card.transform, Ui.BottomRight, new Vector2(1f, 0.5f), new Vector2(-44f, 186f), new Vector2(260f, 44f)), "", 26f, Theme.InkSoft, TextAlign.Right);
+        var when = Ui.Text(Ui.Node("When", card.transform, Ui.BottomRight, new Vector2(1f, 0.5f), new Vector2(-44f, 186f), new Vector2(260f, 44f)), "", 26f, Palette.TextSoft, TextAlign.Right);
         when.wrap = false;
-        var title = Ui.Text(Ui.Node("Title", card.transform, Ui.BottomLeft, new Vector2(0f, 0.5f), new Vector2(166f, 132f), new Vector2(800f, 52f)), "", 38f, Theme.Ink, TextAlign.Left, bold: true);
+        var title = Ui.Text(Ui.Node("Title", card.transform, Ui.BottomLeft, new Vector2(0f, 0.5f), new Vector2(166f, 132f), new Vector2(800f, 52f)), "", 38f, Palette.Ink, TextAlign.Left, bold: true);
         title.wrap = false;
-        var body = Ui.Text(Ui.Node("Text", card.transform, Ui.BottomLeft, new Vector2(0f, 1f), new Vector2(166f, 104f), new Vector2(800f, 84f)), "", 32f, Theme.Ink, TextAlign.Left);
+        var body = Ui.Text(Ui.Node("Text", card.transform, Ui.BottomLeft, new Vector2(0f, 1f), new Vector2(166f, 104f), new Vector2(800f, 84f)), "", 32f, Palette.Ink, TextAlign.Left);
         body.verticalAlignment = VerticalAlign.Top;
 
         var animator = canvas.AddComponent<Animator>();

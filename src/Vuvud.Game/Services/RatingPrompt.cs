@@ -58,16 +58,16 @@ public sealed class RatingPrompt : Component
         Platform.Core.WorldObject.DontDestroyOnLoad(canvas);
         var dim = Ui.Stretch("Dim", canvas.transform);
         dim.AddComponent<CanvasGroup>();
-        Ui.Fill(dim, Theme.Dim).raycastTarget = true; // the game beneath takes no touches while the prompt is up
+        Ui.Fill(dim, Palette.Dim).raycastTarget = true; // the game beneath takes no touches while the prompt is up
 
         var card = Ui.Node("Card", canvas.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(900f, 800f));
         card.AddComponent<CanvasGroup>();
-        Ui.Card(card, Theme.Card, 64f, Theme.Cream, 12f);
+        Ui.Card(card, Palette.Card, 64f, Palette.Cream, 12f);
         var icon = Ui.Node("Icon", card.transform, Ui.Top, Ui.Center, new Vector2(0f, -20f), new Vector2(190f, 190f));
-        Ui.Fill(icon, Theme.White, 95f).ellipse = true;
+        Ui.Fill(icon, Palette.White, 95f).ellipse = true;
         Ui.Picture(Ui.Node("Face", icon.transform, new Vector2(0f, 0f), new Vector2(150f, 150f)), PictureLibrary.Get("emoji_heart_eyes"));
-        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -150f), new Vector2(780f, 90f)), "Enjoying Vuvud?", 60f, Theme.Ink, TextAlign.Center, bold: true);
-        Ui.Text(Ui.Node("Ask", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(760f, 110f)), "Tap a heart to rate her story. Your hearts help other players find her.", 36f, Theme.InkSoft, TextAlign.Center);
+        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -150f), new Vector2(780f, 90f)), "Enjoying Vuvud?", 60f, Palette.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Ask", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(760f, 110f)), "Tap a heart to rate her story. Your hearts help other players find her.", 36f, Palette.TextSoft, TextAlign.Center);
 
         var prompt = canvas.AddComponent<RatingPrompt>();
         prompt.heartButtons = new Button[Hearts];
@@ -85,14 +85,14 @@ public sealed class RatingPrompt : Component
             prompt.heartImages[i] = image;
         }
 
-        var notNow = Ui.Button("NotNow", card.transform, new Vector2(0f, -290f), new Vector2(420f, 116f), "Not now", Theme.Card, Theme.Card, Theme.ButtonBottom, 40f);
+        var notNow = Ui.Button("NotNow", card.transform, new Vector2(0f, -290f), new Vector2(420f, 116f), "Not now", Palette.Card, Palette.Card, Palette.LilacDeep, 40f);
         notNow.Button.AddListener(prompt.NotNow);
 
         var thanks = Ui.Node("Thanks", canvas.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 260f), new Vector2(900f, 130f));
         thanks.AddComponent<CanvasGroup>();
-        Ui.Card(thanks, Theme.Ink, 65f, null, 6f);
+        Ui.Card(thanks, Palette.Ink, 65f, null, 6f);
         Ui.Picture(Ui.Node("Heart", thanks.transform, Ui.BottomLeft, Ui.Center, new Vector2(90f, 65f), new Vector2(76f, 76f)), PictureLibrary.Get("ui_heart"));
-        Ui.Text(Ui.Stretch("Text", thanks.transform, 150, 10, 40, 10), "Thank you for rating Vuvud!", 40f, Theme.White, TextAlign.Left, bold: true).wrap = false;
+        Ui.Text(Ui.Stretch("Text", thanks.transform, 150, 10, 40, 10), "Thank you for rating Vuvud!", 40f, Palette.White, TextAlign.Left, bold: true).wrap = false;
         thanks.SetActive(false);
 
         var animator = canvas.AddComponent<Animator>();

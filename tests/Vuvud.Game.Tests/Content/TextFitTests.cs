@@ -1,4 +1,3 @@
-using Vuvud.Game.Art;
 using Vuvud.Game.Content;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;
@@ -28,13 +27,13 @@ public class TextFitTests
         var problems = new List<string>();
         foreach (var thread in All(script))
         {
-            Check(problems, thread.Guy, Regular, Theme.BubbleText, BubbleTemplates.MaxTextWidth, BubbleLines, "bubble");
+            Check(problems, thread.Guy, Regular, Ui.BubbleTextSize, BubbleTemplates.MaxTextWidth, BubbleLines, "bubble");
             foreach (var answer in thread.Responds)
             {
                 var wide = thread.Responds.Count < 2;
-                Check(problems, answer.message, Bold, Theme.ButtonText, wide ? LevelScene.WideLabelWidth : LevelScene.PairLabelWidth, ButtonLines, "button");
-                Check(problems, answer.printingMessage.Length > 0 ? answer.printingMessage : answer.message, Regular, Theme.BubbleText, BubbleTemplates.MaxTextWidth, BubbleLines, "bubble");
-                Check(problems, answer.subThread.Guy, Regular, Theme.BubbleText, BubbleTemplates.MaxTextWidth, BubbleLines, "bubble");
+                Check(problems, answer.message, Bold, Ui.ButtonTextSize, wide ? LevelScene.WideLabelWidth : LevelScene.PairLabelWidth, ButtonLines, "button");
+                Check(problems, answer.printingMessage.Length > 0 ? answer.printingMessage : answer.message, Regular, Ui.BubbleTextSize, BubbleTemplates.MaxTextWidth, BubbleLines, "bubble");
+                Check(problems, answer.subThread.Guy, Regular, Ui.BubbleTextSize, BubbleTemplates.MaxTextWidth, BubbleLines, "bubble");
             }
         }
 
