@@ -35,7 +35,7 @@ public sealed class BottleBot(World world, int seed)
             return false;
         }
 
-        var panel = Shown(frame!.nextPanel) ?? Shown(frame.failedPanel);
+        var panel = Shown(frame.nextPanel) ?? Shown(frame.failedPanel);
         if (panel != null)
         {
             if (panelSeen != panel)

@@ -49,9 +49,8 @@ public sealed class AutoplayBot(World world, int seed)
             return;
         }
 
-        var panel = MainMenu.mainMenu;
-        var won = panel?.FinishPanel?.activeInHierarchy ?? false;
-        if (won || (panel?.TryAgainPanel?.activeInHierarchy ?? false))
+        var won = MainMenu.mainMenu is { FinishPanel.activeInHierarchy: true };
+        if (MainMenu.mainMenu is { } panel && (won || (panel.TryAgainPanel?.activeInHierarchy ?? false)))
         {
             if (reportedPanel != panel)
             {
@@ -65,7 +64,7 @@ public sealed class AutoplayBot(World world, int seed)
             {
                 // On the finish panel the way on is "No thanks" (it comes a few seconds late) or the
                 // multiplied reward's next; the offer itself is never taken.
-                var way = won ? (panel!.multiplierRewardedPanel?.activeInHierarchy ?? false ? panel.multiplierRewardedPanel : panel.NoThanksButton) : panel!.TryAgainPanel;
+                var way = won ? (panel.multiplierRewardedPanel?.activeInHierarchy ?? false ? panel.multiplierRewardedPanel : panel.NoThanksButton) : panel.TryAgainPanel;
                 FirstClickable(way)?.Click();
             }
 
