@@ -9,7 +9,7 @@ public sealed class TutorialDestroyer : Component
     {
         if (World.Input.PointerHeld)
         {
-            Platform.Core.WorldObject.Destroy(gameObject);
+            Destroy(gameObject);
         }
     }
 }

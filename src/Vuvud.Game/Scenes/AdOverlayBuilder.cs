@@ -16,7 +16,7 @@ internal static class AdOverlayBuilder
     public static GameObject Build()
     {
         var canvas = Ui.Canvas("AdOverlay", AdOverlay.SortingOrder);
-        Platform.Core.WorldObject.DontDestroyOnLoad(canvas);
+        WorldObject.DontDestroyOnLoad(canvas);
         var overlay = canvas.AddComponent<AdOverlay>();
         // The banner first: a full-screen ad covers it too.
         BuildBanner(overlay, canvas.transform);

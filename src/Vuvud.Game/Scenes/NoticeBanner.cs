@@ -17,13 +17,13 @@ public static class NoticeBanner
     public static GameObject Show(string message)
     {
         var canvas = Ui.Canvas("Notice", 100);
-        Platform.Core.WorldObject.DontDestroyOnLoad(canvas);
+        WorldObject.DontDestroyOnLoad(canvas);
         var card = Ui.Node("Card", canvas.transform, Ui.Top, Ui.Top, new Vector2(0f, -30f), new Vector2(1000f, 300f));
         card.AddComponent<CanvasGroup>();
         Ui.Fill(card, Color.Hex("#5B3D66"), 40f).raycastTarget = true;
         var label = Ui.Text(Ui.Stretch("Text", card.transform, 40, 24, 40, 24), message, 32f, Color.White, TextAlign.Left);
         label.verticalAlignment = VerticalAlign.Middle;
-        card.AddComponent<Button>().AddListener(() => Platform.Core.WorldObject.Destroy(canvas));
+        card.AddComponent<Button>().AddListener(() => WorldObject.Destroy(canvas));
 
         var animator = card.AddComponent<Animator>();
         var controller = new AnimatorController("Notice");
@@ -31,7 +31,7 @@ public static class NoticeBanner
         controller.AddState("Hold", ShowSeconds).Then("Hide");
         controller.Fade("Hide", 0.6f, 1f, 0f);
         animator.controller = controller;
-        Platform.Core.WorldObject.Destroy(canvas, ShowSeconds + 1.2f);
+        WorldObject.Destroy(canvas, ShowSeconds + 1.2f);
         return canvas;
     }
 }

@@ -19,7 +19,7 @@ public static class RemoteConfigLabels
 
     /// <summary>Builds the fetcher in the scene being built; it is kept across scene loads from then on.</summary>
     public static RemoteConfigDownloading Create() =>
-        Platform.Core.WorldObject.Instantiate(new Template("RemoteConfigDownloading", Build)).GetComponent<RemoteConfigDownloading>()!;
+        WorldObject.Instantiate(new Template("RemoteConfigDownloading", Build)).GetComponent<RemoteConfigDownloading>()!;
 
     private static GameObject Build()
     {

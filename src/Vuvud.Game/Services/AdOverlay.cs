@@ -57,7 +57,7 @@ public sealed class AdOverlay : Component
 
     /// <summary>Builds the overlay's canvas, kept across scene loads; the first scene makes it once.</summary>
     public static AdOverlay Create() =>
-        Platform.Core.WorldObject.Instantiate(new Template("AdOverlay", AdOverlayBuilder.Build)).GetComponent<AdOverlay>()!;
+        WorldObject.Instantiate(new Template("AdOverlay", AdOverlayBuilder.Build)).GetComponent<AdOverlay>()!;
 
     protected override void Awake()
     {

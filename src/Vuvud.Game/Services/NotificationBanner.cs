@@ -55,13 +55,13 @@ public sealed class NotificationBanner : Component
     public static NotificationBanner Create()
     {
         // Built as a template, so its objects wake together once every field below is set.
-        return Platform.Core.WorldObject.Instantiate(new Template("NotificationBanner", Build)).GetComponent<NotificationBanner>()!;
+        return WorldObject.Instantiate(new Template("NotificationBanner", Build)).GetComponent<NotificationBanner>()!;
     }
 
     private static GameObject Build()
     {
         var canvas = Ui.Canvas("NotificationBanner", 90);
-        Platform.Core.WorldObject.DontDestroyOnLoad(canvas);
+        WorldObject.DontDestroyOnLoad(canvas);
         var card = Ui.Node("Card", canvas.transform, Ui.Top, Ui.Top, new Vector2(0f, -28f), new Vector2(1010f, 236f));
         card.AddComponent<CanvasGroup>();
         Ui.Card(card, new Color(255, 251, 253), 48f, null, 8f).raycastTarget = true;

@@ -48,14 +48,14 @@ public sealed class RatingPrompt : Component
     public static RatingPrompt Show(Action<ReviewAnswer> report)
     {
         // Built as a template, so its objects wake together once every field below is set.
-        var canvas = Platform.Core.WorldObject.Instantiate(new Template("RatingPrompt", () => Build(report)));
+        var canvas = WorldObject.Instantiate(new Template("RatingPrompt", () => Build(report)));
         return canvas.GetComponent<RatingPrompt>()!;
     }
 
     private static GameObject Build(Action<ReviewAnswer> report)
     {
         var canvas = Ui.Canvas("RatingPrompt", 80);
-        Platform.Core.WorldObject.DontDestroyOnLoad(canvas);
+        WorldObject.DontDestroyOnLoad(canvas);
         var dim = Ui.Stretch("Dim", canvas.transform);
         dim.AddComponent<CanvasGroup>();
         Ui.Fill(dim, Palette.Dim).raycastTarget = true; // the game beneath takes no touches while the prompt is up
@@ -147,7 +147,7 @@ public sealed class RatingPrompt : Component
         if (Answer(ReviewAnswer.NotNow))
         {
             animator.Play("Close");
-            Platform.Core.WorldObject.Destroy(gameObject, CloseSeconds);
+            Destroy(gameObject, CloseSeconds);
         }
     }
 
@@ -183,6 +183,6 @@ public sealed class RatingPrompt : Component
         dim.SetActive(false);
         thanks.SetActive(true);
         animator.Play("Thanks");
-        Platform.Core.WorldObject.Destroy(gameObject, ThanksSeconds);
+        Destroy(gameObject, ThanksSeconds);
     }
 }

@@ -3,7 +3,10 @@ using System.Globalization;
 using Vuvud.Game.Characters;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Services;
+using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
+using Vuvud.Platform.Rendering;
+using Vuvud.Platform.Services;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Story;
@@ -33,17 +36,17 @@ public sealed class GameManager : Component
     public Transform? messageSpawnPoint;
     public Label[] responseTexts = [];
     public Button[] responseButtons = [];
-    public Platform.Rendering.Picture? baseButtonSprite;
-    public Platform.Rendering.Picture? baseButtonSpriteWide;
+    public Picture? baseButtonSprite;
+    public Picture? baseButtonSpriteWide;
     public Label? cloudText;
     public Label? contactNameText;
-    public Platform.Animation.Animator? responseButtonAnimator;
-    public Platform.Animation.Animator? contactAnimator;
+    public Animator? responseButtonAnimator;
+    public Animator? contactAnimator;
 
     /// <summary>The level's event meter; its <see cref="EventMeter"/> says whether it is shown.</summary>
-    public Platform.Animation.Animator? eventMeter;
-    public Platform.Animation.Animator? Likes;
-    public Platform.Animation.Animator? Dislikes;
+    public Animator? eventMeter;
+    public Animator? Likes;
+    public Animator? Dislikes;
     public Image? valueIndicatorSprite;
     public Image? contactProfile;
 
@@ -64,7 +67,7 @@ public sealed class GameManager : Component
     public ChatThread currentThread = new();
 
     /// <summary>Finds pictures by the names the scripts use; the scene sets it.</summary>
-    public Func<string, Platform.Rendering.Picture?> pictures = static _ => null;
+    public Func<string, Picture?> pictures = static _ => null;
 
     /// <summary>What the conversation did, in order: tools print it and tests read it.</summary>
     public event Action<ChatEvent>? Happened;
@@ -76,7 +79,7 @@ public sealed class GameManager : Component
         World.Instances.Set(this);
         var general = GeneralManager.Required;
         currentLevel = general.currentLevel();
-        if (currentLevel.iOSVersion != null && World.Services.Find<Platform.Services.IPlatformInfo>() is { IsIOS: true })
+        if (currentLevel.iOSVersion != null && World.Services.Find<IPlatformInfo>() is { IsIOS: true })
         {
             currentLevel = currentLevel.iOSVersion;
         }
@@ -406,7 +409,7 @@ public sealed class GameManager : Component
         if (valueIndicatorSprite != null)
         {
             valueIndicatorSprite.color = liked ? Color.Green : Color.Red;
-            valueIndicatorSprite.GetComponent<Platform.Animation.Animator>()?.Play("Breath", 0f);
+            valueIndicatorSprite.GetComponent<Animator>()?.Play("Breath", 0f);
         }
     }
 
