@@ -14,10 +14,11 @@ public abstract class Collider : Component
     private Matrix4x4 placedAt;
     private bool placed;
     private Shape shape;
+    private Matrix4x4 pairedAt;
+    private bool paired;
 
     internal int id;
     internal bool live;
-    internal bool moved;
 
     public bool isTrigger;
 
@@ -32,6 +33,7 @@ public abstract class Collider : Component
     protected internal override void OnEnable()
     {
         placed = false;
+        paired = false;
         World.Physics.Add(this);
     }
 
@@ -47,18 +49,31 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Rebuilds the placed volume if the object moved; true when it did.</summary>
-    internal bool Refresh()
+    /// <summary>Rebuilds the placed volume if the object moved since it was last built.</summary>
+    private void Refresh()
     {
         var m = transform.localToWorldMatrix;
         if (placed && m == placedAt)
         {
-            return false;
+            return;
         }
 
         placed = true;
         placedAt = m;
         shape = Build(m);
+    }
+
+    /// <summary>Whether the collider moved (or came back) since the last contact pass looked at it.</summary>
+    internal bool MovedSinceContacts()
+    {
+        var m = transform.localToWorldMatrix;
+        if (paired && m == pairedAt)
+        {
+            return false;
+        }
+
+        paired = true;
+        pairedAt = m;
         return true;
     }
 
