@@ -108,4 +108,17 @@ public class RaycastTests
         Assert.True(camera.ScreenToPlane(middle, new Plane(Vector3.UnitY, 0f), out var onFloor));
         Assert.Equal(new Vector3(0f, 0f, 0f), onFloor with { X = MathF.Round(onFloor.X, 3), Z = MathF.Round(onFloor.Z, 3) });
     }
+
+    [Fact]
+    public void A_ray_starting_inside_a_collider_does_not_see_it_but_finds_what_lies_beyond()
+    {
+        var walker = new GameObject("Walker");
+        walker.transform.position = new Vector3(0f, 1f, 0f);
+        walker.AddComponent<CharacterController>();
+        Thing<PlaneCollider>("Floor", Vector3.Zero);
+        Thing<BoxCollider>("Crate", new Vector3(5f, 0.5f, 0f));
+        Assert.True(Scene.Raycast(new Vector3(0f, 1f, 0f), -Vector3.UnitY, out var h, 2f));
+        Assert.Equal(("Floor", 1f), (h.collider.name, h.distance));
+        Assert.False(Scene.Raycast(new Vector3(5f, 0.5f, 0f), Vector3.UnitX, out _, 0.4f));
+    }
 }
