@@ -14,7 +14,7 @@ namespace Vuvud.Game.Scenes;
 /// <summary>
 /// The testers' walk-around flat: a room and a shower corner seen through the walker's eyes. The
 /// keys walk (Shift runs, Space jumps), a ramp climbs to a reading nook, and a click near the blinds,
-/// the flip box or the shower curtain opens or closes it; a clock runs on the wall.
+/// the flip box or the shower curtain opens or closes it; a clock runs on the wall. Escape quits.
 /// </summary>
 public static class Structure01Scene
 {
@@ -38,6 +38,9 @@ public static class Structure01Scene
     public static void Build()
     {
         var flat = new GameObject("Structure_01").transform;
+
+        // The testers' keys work here as in the contact choice: Escape quits.
+        flat.gameObject.AddComponent<Flow.SceneSwitch>();
         var player = Player(flat);
         Solid(flat, "Floor", PrimitiveMesh.Plane, Vector3.Zero, Vector3.One, Floor).AddComponent<PlaneCollider>();
         Solid(flat, "Ceiling", PrimitiveMesh.Plane, new Vector3(0f, Height, 0f), Vector3.One, Color.Hex("#FFF7EC"));
