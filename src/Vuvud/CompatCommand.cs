@@ -95,8 +95,9 @@ public static class CompatCommand
         return null;
     }
 
-    // The revision is handed to git as one argument after the command's own options, never through a shell,
-    // and a revision that looks like an option is refused.
+    // The revision is handed to git as one argument, never through a shell, and one that looks like an
+    // option is refused. Git runs in the current folder, the repository a writer works in; REV:content is
+    // that revision's content folder wherever in the repository the command is started.
     private static string FromGit(string revision, string scratch)
     {
         if (revision.Length == 0 || revision.StartsWith('-'))
@@ -104,18 +105,27 @@ public static class CompatCommand
             throw new InvalidDataException($"'{revision}' is not a git revision.");
         }
 
-        var repo = Path.GetDirectoryName(GameContentLoader.DefaultDirectory())!;
         var info = new ProcessStartInfo("git") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-C", repo, "archive", "--format=tar", revision, "--", "content" })
+        foreach (var a in new[] { "archive", "--format=tar", revision + ":content" })
         {
             info.ArgumentList.Add(a);
         }
 
         using var git = Process.Start(info) ?? throw new IOException("git did not start.");
         var errors = git.StandardError.ReadToEndAsync();
-        var dir = FromTar(git.StandardOutput.BaseStream, scratch);
-        git.WaitForExit();
-        return git.ExitCode == 0 ? dir : throw new InvalidDataException($"git archive {revision} failed: {errors.Result.Trim()}");
+        try
+        {
+            return FromTar(git.StandardOutput.BaseStream, scratch);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            git.WaitForExit();
+            throw git.ExitCode == 0 ? e : new InvalidDataException($"git archive {revision}:content failed: {errors.Result.Trim()}");
+        }
+        finally
+        {
+            git.WaitForExit();
+        }
     }
 
     /// <summary>
@@ -150,7 +160,7 @@ public static class CompatCommand
                 }
 
                 var name = entry.Name.Replace('\\', '/');
-                if (name == "levels/catalogue.yaml" || name.EndsWith("/levels/catalogue.yaml", StringComparison.Ordinal))
+                if (name is "levels/catalogue.yaml" or "./levels/catalogue.yaml" || name.EndsWith("/levels/catalogue.yaml", StringComparison.Ordinal))
                 {
                     contentDir = Path.GetDirectoryName(Path.GetDirectoryName(target));
                 }

@@ -148,6 +148,9 @@ public sealed class Options
                 case "--uncapped":
                     o.Uncapped = true;
                     break;
+                case not null when o.Command == "compat" && !a.StartsWith("--", StringComparison.Ordinal):
+                    o.Contents.Add(a);
+                    break;
                 default:
                     throw new UsageException($"Unknown argument '{a}'.");
             }
