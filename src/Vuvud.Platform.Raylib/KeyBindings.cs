@@ -29,6 +29,9 @@ internal static class KeyBindings
         (KeyboardKey.F12, Key.F12),
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.D, Key.D),
+        (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.RightShift, Key.Shift),
     ];
 
     /// <summary>Whether any keyboard key bound to this game key is down.</summary>

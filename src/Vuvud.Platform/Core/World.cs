@@ -90,6 +90,7 @@ public sealed class World
         current = this;
         Time.Advance(realSeconds);
         Ui.HandlePointer(Input);
+        Ui.HandleKeys(Input);
 
         fixedAccumulator += Time.deltaTime;
         while (fixedAccumulator >= Time.fixedDeltaTime - 1e-9)

@@ -20,4 +20,6 @@ public enum Key
     F12,
     Backspace,
     D,
+    Tab,
+    Shift,
 }
