@@ -41,6 +41,7 @@ public sealed class Progress(IPreferenceStore store)
     public const string InterstitialCountKey = "IntN";
     public const string SoundKey = "Settings.Sound";
     public const string VibrationKey = "Settings.Vibrate";
+    public const string CalmMotionKey = "Settings.CalmMotion";
     public const string HairKey = "Hair";
     public const string HairColorKey = "HairColor";
     public const string HeadKey = "Head";
@@ -68,6 +69,7 @@ public sealed class Progress(IPreferenceStore store)
         new(InterstitialCountKey, SaveKeyType.Int, "0", "AdManager"),
         new(SoundKey, SaveKeyType.String, "", "Settings"),
         new(VibrationKey, SaveKeyType.String, "", "Settings"),
+        new(CalmMotionKey, SaveKeyType.String, "", "Settings"),
         new(HairKey, SaveKeyType.String, "", "Entry"),
         new(HairColorKey, SaveKeyType.String, "", "Entry"),
         new(HeadKey, SaveKeyType.String, "", "Entry"),
@@ -163,6 +165,16 @@ public sealed class Progress(IPreferenceStore store)
     {
         get => store.GetString(VibrationKey) != Off;
         set => store.SetString(VibrationKey, value ? On : Off);
+    }
+
+    /// <summary>
+    /// Calm motion, for players whom movement troubles: no shake of the view, and chat bubbles step up
+    /// at once instead of sliding. Off unless the player turned it on.
+    /// </summary>
+    public bool CalmMotion
+    {
+        get => store.GetString(CalmMotionKey) == On;
+        set => store.SetString(CalmMotionKey, value ? On : Off);
     }
 
     /// <summary>Whether Vuvud's outfit has been seeded (a fresh install has none).</summary>

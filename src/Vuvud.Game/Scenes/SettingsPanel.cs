@@ -40,6 +40,15 @@ public static class SettingsPanel
             .Polygon(Palette.White, (0.32f, 0.41f), (0.5f, 0.27f), (0.5f, 0.73f), (0.32f, 0.59f));
     }));
 
+    // Calm motion: still water, three level lines.
+    private static readonly Lazy<Picture> Calm = new(() => Draw("settings_calm_motion", p =>
+    {
+        p.Circle(0.5f, 0.5f, 0.5f, Palette.MintDeep)
+            .RoundedRect(0.24f, 0.33f, 0.52f, 0.07f, 0.035f, Palette.White)
+            .RoundedRect(0.2f, 0.465f, 0.6f, 0.07f, 0.035f, Palette.White)
+            .RoundedRect(0.24f, 0.6f, 0.52f, 0.07f, 0.035f, Palette.White);
+    }));
+
     private static readonly Lazy<Picture> Buzz = new(() => Draw("settings_vibration", p =>
     {
         p.Circle(0.5f, 0.5f, 0.5f, Palette.Pink)
@@ -71,16 +80,17 @@ public static class SettingsPanel
         outside.pressedScale = 1f;
         outside.AddListener(() => Close(settings));
 
-        var card = Ui.Node("Card", window.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(800f, 800f));
+        var card = Ui.Node("Card", window.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(800f, 970f));
         card.AddComponent<CanvasGroup>();
         Ui.Card(card, Palette.Card, 60f, null, 10f).raycastTarget = true; // a tap on the card is not a tap outside
         Ui.Picture(Ui.Node("Icon", card.transform, Ui.Top, Ui.Center, new Vector2(0f, -20f), new Vector2(150f, 150f)), Gear.Value);
         Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -110f), new Vector2(700f, 90f)), "Settings", 54f, Palette.Ink, TextAlign.Center, bold: true);
 
-        settings.soundOnButton = Toggle(card.transform, "Sound", new Vector2(0f, 90f), Speaker.Value, () => settings.ToggleSound());
-        settings.vibrationOnButton = Toggle(card.transform, "Vibration", new Vector2(0f, -80f), Buzz.Value, () => settings.ToggleVibration());
+        settings.soundOnButton = Toggle(card.transform, "Sound", new Vector2(0f, 175f), Speaker.Value, () => settings.ToggleSound());
+        settings.vibrationOnButton = Toggle(card.transform, "Vibration", new Vector2(0f, 5f), Buzz.Value, () => settings.ToggleVibration());
+        settings.calmMotionOnButton = Toggle(card.transform, "Calm motion", new Vector2(0f, -165f), Calm.Value, () => settings.ToggleCalmMotion());
 
-        var done = Ui.Button("Done", card.transform, new Vector2(0f, -290f), new Vector2(460f, 130f), "Done", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
+        var done = Ui.Button("Done", card.transform, new Vector2(0f, -370f), new Vector2(460f, 130f), "Done", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
         done.Button.AddListener(() => Close(settings));
 
         var animator = window.AddComponent<Animator>();

@@ -21,6 +21,9 @@ public sealed class Settings : Component
     /// <summary>The vibration toggle's look for vibration on.</summary>
     public GameObject? vibrationOnButton;
 
+    /// <summary>The "on" look of the calm-motion switch.</summary>
+    public GameObject? calmMotionOnButton;
+
     /// <summary>The panel's window, hidden until the gear opens it.</summary>
     public GameObject? panel;
 
@@ -40,6 +43,14 @@ public sealed class Settings : Component
         ApplyStoredSound();
         soundOnButton?.SetActive(SoundOn);
         vibrationOnButton?.SetActive(VibrationOn);
+        calmMotionOnButton?.SetActive(World.Progress.CalmMotion);
+    }
+
+    public void ToggleCalmMotion()
+    {
+        var turnOn = !World.Progress.CalmMotion;
+        World.Progress.CalmMotion = turnOn;
+        calmMotionOnButton?.SetActive(turnOn);
     }
 
     public void ToggleSound()

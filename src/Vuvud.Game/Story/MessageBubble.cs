@@ -171,7 +171,9 @@ public sealed class MessageBubble : Component
     {
         lastPush = additionalY;
         baseY = transform.localPosition.Y;
-        curveTime = 0f;
+
+        // With calm motion the push lands on its step in the next frame instead of sliding there.
+        curveTime = World.Progress.CalmMotion ? animationCurve[Math.Min(1, animationCurve.length - 1)].time + 1e-3f : 0f;
         bMoveUp = true;
         phase += steps;
     }

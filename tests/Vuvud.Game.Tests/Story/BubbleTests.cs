@@ -35,6 +35,23 @@ public class BubbleTests
         Assert.Equal("FadeOut", level.Game.instantiatedBubbles[0].animator!.currentStateName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_calm_motion_a_bubble_steps_up_in_one_frame_and_lands_where_it_would_slide_to(bool calm)
+    {
+        var store = new Platform.Prefs.MemoryPreferenceStore();
+        new Progress(store).CalmMotion = calm;
+        var level = new LevelHarness(Conversation([Says("m1"), Says("m2", Good("ok"))]), store).Start();
+        Assert.True(level.Host.RunUntil(() => level.Events.Exists(e => e.Text == "m2"), 30f));
+        var first = level.Game.instantiatedBubbles[0];
+        level.Host.Step(2);
+        var early = first.transform.localPosition.Y;
+        level.Host.RunFor(1f);
+        Assert.Equal(0.15f, first.transform.localPosition.Y, 4);
+        Assert.Equal(calm, MathF.Abs(early - first.transform.localPosition.Y) < 1e-4f);
+    }
+
     [Fact]
     public void A_picture_pushes_older_bubbles_three_steps_at_once_and_they_fade_a_step_later()
     {
