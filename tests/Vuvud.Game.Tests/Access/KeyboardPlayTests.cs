@@ -1,4 +1,5 @@
 using Vuvud.Game.Content;
+using Vuvud.Game.Services;
 using Vuvud.Game.Story;
 using Vuvud.Game.Tests.Content;
 using Vuvud.Game.Tests.Hud;
@@ -84,5 +85,39 @@ public class KeyboardPlayTests
         Assert.True(level.Host.Render().Items.Count < ringItems, "the ring is drawn only while the keyboard leads");
         level.Host.PressKey(Key.Enter);
         Assert.Equal(0, buttons.responseB!.ClickCount);
+    }
+
+    [Fact]
+    public void Tab_reaches_the_settings_gear_enter_opens_the_panel_and_the_ring_then_stays_on_its_rows()
+    {
+        var hud = new HudLevel(LevelOne());
+        var level = hud.Level;
+        level.Start();
+        var gear = TabTo(hud, b => b.gameObject.name == "SettingsButton");
+        level.Host.PressKey(Key.Enter);
+        Assert.Equal(1, gear.ClickCount);
+        var settings = level.World.Find("SettingsPanel")!.GetComponent<Settings>()!;
+        Assert.True(settings.IsOpen);
+        level.Host.RunFor(0.5f);
+
+        // Under the open panel only its rows and Done are reachable.
+        for (var i = 0; i < 6; i++)
+        {
+            level.Host.PressKey(Key.Tab);
+            Assert.True(Within(level.World.Ui.Focused!.transform, settings.panel!.transform), level.World.Ui.Focused.gameObject.name);
+        }
+    }
+
+    private static bool Within(Platform.Core.Transform? t, Platform.Core.Transform ancestor)
+    {
+        for (; t != null; t = t.Parent)
+        {
+            if (t == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
