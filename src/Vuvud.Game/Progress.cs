@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vuvud.Game.Services;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
 
@@ -42,6 +43,7 @@ public sealed class Progress(IPreferenceStore store)
     public const string SoundKey = "Settings.Sound";
     public const string VibrationKey = "Settings.Vibrate";
     public const string CalmMotionKey = "Settings.CalmMotion";
+    public const string TextSizeKey = "Settings.TextSize";
     public const string HairKey = "Hair";
     public const string HairColorKey = "HairColor";
     public const string HeadKey = "Head";
@@ -70,6 +72,7 @@ public sealed class Progress(IPreferenceStore store)
         new(SoundKey, SaveKeyType.String, "", "Settings"),
         new(VibrationKey, SaveKeyType.String, "", "Settings"),
         new(CalmMotionKey, SaveKeyType.String, "", "Settings"),
+        new(TextSizeKey, SaveKeyType.String, "", "Settings"),
         new(HairKey, SaveKeyType.String, "", "Entry"),
         new(HairColorKey, SaveKeyType.String, "", "Entry"),
         new(HeadKey, SaveKeyType.String, "", "Entry"),
@@ -175,6 +178,21 @@ public sealed class Progress(IPreferenceStore store)
     {
         get => store.GetString(CalmMotionKey) == On;
         set => store.SetString(CalmMotionKey, value ? On : Off);
+    }
+
+    /// <summary>
+    /// The player's text size, stored by name ("Normal", "Large", "Largest"); anything else, a missing
+    /// value included, reads as normal.
+    /// </summary>
+    public TextSize TextSize
+    {
+        get => store.GetString(TextSizeKey) switch
+        {
+            nameof(TextSize.Large) => TextSize.Large,
+            nameof(TextSize.Largest) => TextSize.Largest,
+            _ => TextSize.Normal,
+        };
+        set => store.SetString(TextSizeKey, value.ToString());
     }
 
     /// <summary>Whether Vuvud's outfit has been seeded (a fresh install has none).</summary>

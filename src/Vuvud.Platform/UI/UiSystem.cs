@@ -35,6 +35,12 @@ public sealed class UiSystem
     /// <summary>The focus ring's colour, and the darker edge around it that keeps it seen on light screens.</summary>
     public Color FocusColor { get; set; } = new(120, 60, 200);
 
+    /// <summary>
+    /// How much larger than authored the labels that follow it are drawn (1 is as authored). Labels lay
+    /// their text out again on the next frame that draws or measures them.
+    /// </summary>
+    public float TextScale { get; set; } = 1f;
+
     /// <summary>The view's shake: while it runs, what is drawn moves by its offset (touches do not).</summary>
     public ViewShake Shake { get; } = new();
 

@@ -26,6 +26,7 @@ public sealed class ProgressTests
         ("Settings.Sound", SaveKeyType.String, ""),
         ("Settings.Vibrate", SaveKeyType.String, ""),
         ("Settings.CalmMotion", SaveKeyType.String, ""),
+        ("Settings.TextSize", SaveKeyType.String, ""),
         ("Hair", SaveKeyType.String, ""),
         ("HairColor", SaveKeyType.String, ""),
         ("Head", SaveKeyType.String, ""),

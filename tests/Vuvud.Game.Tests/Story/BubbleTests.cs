@@ -143,4 +143,21 @@ public class BubbleTests
         Assert.Contains(level.Game.instantiatedBubbles, b => b.isImage);
         Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
     }
+
+    [Theory]
+    [InlineData(Services.TextSize.Normal, 1)]
+    [InlineData(Services.TextSize.Largest, 2)]
+    public void A_bubble_made_taller_than_a_step_by_the_text_size_pushes_the_older_ones_that_many_steps(Services.TextSize size, int steps)
+    {
+        var store = new Platform.Prefs.MemoryPreferenceStore();
+        new Progress(store).TextSize = size;
+        var three = string.Join(" ", Enumerable.Repeat("wordy", 15));
+        var level = new LevelHarness(Conversation([Says("first"), Says(three, Good("ok"))]), store).Start();
+        After(level, three);
+        var (first, tall) = (level.Game.instantiatedBubbles[0], level.Game.instantiatedBubbles[1]);
+        var step = tall.baseAdditionalY * Game.Scenes.LevelScene.ChatUnit;
+        Assert.Equal(steps, tall.Steps);
+        Assert.True(tall.background!.sizeDelta.Y <= steps * step);
+        Assert.Equal(0.15f * steps, first.transform.localPosition.Y, 4);
+    }
 }
