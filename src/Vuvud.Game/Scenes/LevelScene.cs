@@ -100,6 +100,10 @@ public static class LevelScene
         game.pictures = PictureLibrary.Get;
         game.messageBubblePrefab = BubbleTemplates.Heroine();
         game.enemyMessageBubble = BubbleTemplates.Contact();
+        if (World.Current.Services.Find<DebugPanelOptions>() != null)
+        {
+            managers.AddComponent<ChatReader>();
+        }
 
         // Header: the contact's avatar and name, faded in when the conversation starts.
         var header = Ui.Node("Header", card.transform, Ui.Top, Ui.Top, Vector2.Zero, new Vector2(1032f, 130f));
