@@ -57,6 +57,7 @@ public static class GameWorld
     {
         var world = new World(seed, log) { Prefs = store };
         LoadFonts(world, contentDir);
+        Settings.ApplyStoredTextSize(world);
         world.Services.Set(clock);
         world.Services.Set<IAudioDevice>(audio ?? new SilentAudioDevice());
         world.Services.Set<IAdMediationService>(services);

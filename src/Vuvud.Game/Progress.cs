@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vuvud.Game.Services;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
 
@@ -41,6 +42,8 @@ public sealed class Progress(IPreferenceStore store)
     public const string InterstitialCountKey = "IntN";
     public const string SoundKey = "Settings.Sound";
     public const string VibrationKey = "Settings.Vibrate";
+    public const string CalmMotionKey = "Settings.CalmMotion";
+    public const string TextSizeKey = "Settings.TextSize";
     public const string HairKey = "Hair";
     public const string HairColorKey = "HairColor";
     public const string HeadKey = "Head";
@@ -68,6 +71,8 @@ public sealed class Progress(IPreferenceStore store)
         new(InterstitialCountKey, SaveKeyType.Int, "0", "AdManager"),
         new(SoundKey, SaveKeyType.String, "", "Settings"),
         new(VibrationKey, SaveKeyType.String, "", "Settings"),
+        new(CalmMotionKey, SaveKeyType.String, "", "Settings"),
+        new(TextSizeKey, SaveKeyType.String, "", "Settings"),
         new(HairKey, SaveKeyType.String, "", "Entry"),
         new(HairColorKey, SaveKeyType.String, "", "Entry"),
         new(HeadKey, SaveKeyType.String, "", "Entry"),
@@ -163,6 +168,31 @@ public sealed class Progress(IPreferenceStore store)
     {
         get => store.GetString(VibrationKey) != Off;
         set => store.SetString(VibrationKey, value ? On : Off);
+    }
+
+    /// <summary>
+    /// Calm motion, for players whom movement troubles: no shake of the view, and chat bubbles step up
+    /// at once instead of sliding. Off unless the player turned it on.
+    /// </summary>
+    public bool CalmMotion
+    {
+        get => store.GetString(CalmMotionKey) == On;
+        set => store.SetString(CalmMotionKey, value ? On : Off);
+    }
+
+    /// <summary>
+    /// The player's text size, stored by name ("Normal", "Large", "Largest"); anything else, a missing
+    /// value included, reads as normal.
+    /// </summary>
+    public TextSize TextSize
+    {
+        get => store.GetString(TextSizeKey) switch
+        {
+            nameof(TextSize.Large) => TextSize.Large,
+            nameof(TextSize.Largest) => TextSize.Largest,
+            _ => TextSize.Normal,
+        };
+        set => store.SetString(TextSizeKey, value.ToString());
     }
 
     /// <summary>Whether Vuvud's outfit has been seeded (a fresh install has none).</summary>

@@ -106,13 +106,27 @@ public sealed class RaylibWindow : IWindowBackend
             }
         }
 
+        // Presses come from raylib's queue, not from comparing key states: a key pressed and let go
+        // between two frames (a quick tap at a low frame rate, or a tool's simulated key) leaves the
+        // states unchanged, and only the queue still holds it.
+        for (var native = (KeyboardKey)Rl.GetKeyPressed(); native != KeyboardKey.Null; native = (KeyboardKey)Rl.GetKeyPressed())
+        {
+            foreach (var (bound, key) in KeyBindings.All)
+            {
+                if (bound == native)
+                {
+                    input.PressKey(key);
+                    if (!KeyBindings.AnyDown(key))
+                    {
+                        input.ReleaseKey(key);
+                    }
+                }
+            }
+        }
+
         foreach (var (native, key) in KeyBindings.All)
         {
-            if (Rl.IsKeyPressed(native))
-            {
-                input.PressKey(key);
-            }
-            else if (Rl.IsKeyReleased(native) && !KeyBindings.AnyDown(key))
+            if (Rl.IsKeyReleased(native) && !KeyBindings.AnyDown(key))
             {
                 input.ReleaseKey(key);
             }

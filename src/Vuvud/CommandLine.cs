@@ -15,6 +15,9 @@ public static class CommandLine
           vuvud transcript FILE --answers 0,1,...    play one conversation file and print its timeline
           vuvud --headless --autoplay N [--seed S]   let a bot play N levels from the save, without a window
           vuvud notifications [--data-dir DIR]       list the scheduled reminders: channel, due time, title, text
+          vuvud explore [LEVEL|FILE] [--json]        every path of the story levels: wins, losses, odds, times
+          vuvud check [LEVEL|FILE]                   prove every path ends in one panel, exit 1 with a failing path
+          vuvud compat OLD NEW | --git REV [NEW]     stored positions a save made with OLD would lose with NEW, exit 1 if any
         Tester options: --screenshot FILE --after SECONDS (save a picture of the window, then quit),
           --bot [SEED] (a bot plays in the window), --tester (tester tools: F1 panel, F2 screenshot),
           --scene NAME with --tester (start in that scene; an unknown name lists them and exits 2),
@@ -34,6 +37,9 @@ public static class CommandLine
                 "transcript" => TranscriptCommand.Run(options),
                 "autoplay" => AutoplayCommand.Run(options),
                 "notifications" => NotificationsCommand.Run(options, Console.Out, Console.Error),
+                "explore" => ExploreCommand.Run(options),
+                "check" => CheckCommand.Run(options),
+                "compat" => CompatCommand.Run(options),
                 "help" => Help(),
                 _ => PlayCommand.Run(options),
             };

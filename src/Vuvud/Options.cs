@@ -25,6 +25,14 @@ public sealed class Options
     public string? Scene { get; private set; }
     public Platform.Services.AdFill? Ads { get; private set; }
 
+    /// <summary>explore / check: a level number of the catalogue or a conversation file.</summary>
+    public string? Level { get; private set; }
+    public bool Json { get; private set; }
+
+    /// <summary>compat: the content folders (or tar archives) compared, and a git revision in place of the old one.</summary>
+    public List<string> Contents { get; } = [];
+    public string? GitRevision { get; private set; }
+
     public static Options Parse(string[] args)
     {
         var o = new Options();
@@ -42,6 +50,28 @@ public sealed class Options
                         o.ContentDir = Next();
                     }
 
+                    break;
+                case "explore" or "check" when i == 0:
+                    o.Command = a;
+                    if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        o.Level = Next();
+                    }
+
+                    break;
+                case "compat" when i == 0:
+                    o.Command = "compat";
+                    while (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        o.Contents.Add(Next());
+                    }
+
+                    break;
+                case "--json":
+                    o.Json = true;
+                    break;
+                case "--git":
+                    o.GitRevision = Next();
                     break;
                 case "notifications" when i == 0:
                     o.Command = "notifications";
@@ -121,6 +151,9 @@ public sealed class Options
                     break;
                 case "--uncapped":
                     o.Uncapped = true;
+                    break;
+                case not null when o.Command == "compat" && !a.StartsWith("--", StringComparison.Ordinal):
+                    o.Contents.Add(a);
                     break;
                 default:
                     throw new UsageException($"Unknown argument '{a}'.");

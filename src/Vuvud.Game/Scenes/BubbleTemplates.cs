@@ -55,6 +55,7 @@ public static class BubbleTemplates
         Ui.Card(back, contact ? Palette.ContactBubble : Palette.Pink, 34f, contact ? null : Palette.PinkDeep, 5f);
         var label = Ui.Text(Ui.Stretch("Text", back.transform, 30, 16, 30, 16), "", Ui.BubbleTextSize, contact ? Palette.Ink : Palette.White);
         label.verticalAlignment = VerticalAlign.Top;
+        label.followsTextScale = true;
         bubble.text = label;
         bubble.background = back.rectTransform;
         bubble.padding = new Vector2(30f, 16f);

@@ -29,9 +29,13 @@ public static class LevelScene
     /// <summary>The chat card's height: up to the room, whatever the banner takes below.</summary>
     public const float ChatHeight = 1184f - ChatBottom;
 
-    /// <summary>Room for the text of a left or right answer button, and of the wide one.</summary>
-    public const float PairLabelWidth = 480f - 72f;
-    public const float WideLabelWidth = 984f - 72f;
+    /// <summary>
+    /// Room for the text of a left or right answer button, and of the wide one: narrow side margins,
+    /// so three lines of an answer still fit at the largest text size.
+    /// </summary>
+    public const float PairLabelWidth = 480f - (2 * AnswerMargin);
+    public const float WideLabelWidth = 984f - (2 * AnswerMargin);
+    public const int AnswerMargin = 20;
 
 
     public static void Build(GameContent content)
@@ -96,6 +100,10 @@ public static class LevelScene
         game.pictures = PictureLibrary.Get;
         game.messageBubblePrefab = BubbleTemplates.Heroine();
         game.enemyMessageBubble = BubbleTemplates.Contact();
+        if (World.Current.Services.Find<DebugPanelOptions>() != null)
+        {
+            managers.AddComponent<ChatReader>();
+        }
 
         // Header: the contact's avatar and name, faded in when the conversation starts.
         var header = Ui.Node("Header", card.transform, Ui.Top, Ui.Top, Vector2.Zero, new Vector2(1032f, 130f));
@@ -194,12 +202,12 @@ public static class LevelScene
 
         HintGlow(pair.transform, "LeftGlow", -252f);
         HintGlow(pair.transform, "RightGlow", 252f);
-        var left = Ui.Button("Left", pair.transform, new Vector2(-252f, 0f), new Vector2(480f, 210f), "", Palette.Lilac, Palette.LilacDeep, Palette.White, Ui.ButtonTextSize);
-        var right = Ui.Button("Right", pair.transform, new Vector2(252f, 0f), new Vector2(480f, 210f), "", Palette.Pink, Palette.PinkDeep, Palette.White, Ui.ButtonTextSize);
+        var left = Ui.Button("Left", pair.transform, new Vector2(-252f, 0f), new Vector2(480f, 210f), "", Palette.Lilac, Palette.LilacDeep, Palette.White, Ui.ButtonTextSize, AnswerMargin);
+        var right = Ui.Button("Right", pair.transform, new Vector2(252f, 0f), new Vector2(480f, 210f), "", Palette.Pink, Palette.PinkDeep, Palette.White, Ui.ButtonTextSize, AnswerMargin);
         HintBadge(pair.transform, "LeftBadge", -252f);
         HintBadge(pair.transform, "RightBadge", 252f);
         HintBulb(pair.transform, menu);
-        var single = Ui.Button("Wide", wide.transform, Vector2.Zero, new Vector2(984f, 190f), "", Palette.Mint, Palette.MintDeep, Palette.White, Ui.ButtonTextSize);
+        var single = Ui.Button("Wide", wide.transform, Vector2.Zero, new Vector2(984f, 190f), "", Palette.Mint, Palette.MintDeep, Palette.White, Ui.ButtonTextSize, AnswerMargin);
         foreach (var b in new[] { left.Button, right.Button, single.Button })
         {
             b.GetComponent<Image>()!.cornerRadius = 56f;
@@ -210,6 +218,10 @@ public static class LevelScene
         single.Button.AddListener(() => game.AnsweredUIListener(0));
         game.responseButtons = [left.Button, right.Button, single.Button];
         game.responseTexts = [left.Label, right.Label, single.Label];
+        foreach (var label in game.responseTexts)
+        {
+            label.followsTextScale = true;
+        }
 
         var buttons = panel.AddComponent<AnswerButtons>();
         buttons.responseA = left.Button;

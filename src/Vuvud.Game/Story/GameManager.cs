@@ -424,11 +424,19 @@ public sealed class GameManager : Component
         var bubble = Instantiate(template, messageSpawnPoint.localPosition, messageSpawnPoint.localRotation, messageSpawnPoint.Parent)
             .GetComponent<MessageBubble>()!;
         bubble.init(messageSpawnPoint.localScale, text, pictures(currentConversation.contactProfile), picture);
+
+        // A text bubble is one step tall at the authored text size; a larger size can make it two,
+        // and then the older bubbles step up twice as far (they fade at the same height as ever).
+        var steps = bubble.Steps;
         foreach (var older in instantiatedBubbles.ToArray())
         {
             if (picture != null)
             {
                 older.NextPhase(3, true);
+            }
+            else if (steps > 1)
+            {
+                older.NextPhase(steps, false);
             }
             else
             {

@@ -171,7 +171,9 @@ public sealed class MessageBubble : Component
     {
         lastPush = additionalY;
         baseY = transform.localPosition.Y;
-        curveTime = 0f;
+
+        // With calm motion the push lands on its step in the next frame instead of sliding there.
+        curveTime = World.Progress.CalmMotion ? animationCurve[Math.Min(1, animationCurve.length - 1)].time + 1e-3f : 0f;
         bMoveUp = true;
         phase += steps;
     }
@@ -193,6 +195,32 @@ public sealed class MessageBubble : Component
         yield return new WaitForSeconds(autoDestroyDelay);
         animator?.Play("FadeOutScale");
     }
+
+    /// <summary>
+    /// How many steps of the chat this bubble is tall: a picture three; a text one, unless a larger
+    /// text size made it taller than a step (then older bubbles make that much room for it).
+    /// </summary>
+    public int Steps
+    {
+        get
+        {
+            if (isImage)
+            {
+                return 3;
+            }
+
+            if (background == null || transform.localScale.Y <= 0f)
+            {
+                return 1;
+            }
+
+            var stepPixels = baseAdditionalY / transform.localScale.Y;
+            return Math.Max(1, (int)MathF.Ceiling((background.sizeDelta.Y - StepSlack) / stepPixels));
+        }
+    }
+
+    /// <summary>Pixels a text bubble may reach past its step, into the gap under the bubble above.</summary>
+    private const float StepSlack = 1f;
 
     /// <summary>Sizes the background around the laid-out text, keeping the side it is anchored to.</summary>
     private void FitToText()

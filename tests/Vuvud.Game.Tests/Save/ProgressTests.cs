@@ -25,6 +25,8 @@ public sealed class ProgressTests
         ("IntN", SaveKeyType.Int, "0"),
         ("Settings.Sound", SaveKeyType.String, ""),
         ("Settings.Vibrate", SaveKeyType.String, ""),
+        ("Settings.CalmMotion", SaveKeyType.String, ""),
+        ("Settings.TextSize", SaveKeyType.String, ""),
         ("Hair", SaveKeyType.String, ""),
         ("HairColor", SaveKeyType.String, ""),
         ("Head", SaveKeyType.String, ""),

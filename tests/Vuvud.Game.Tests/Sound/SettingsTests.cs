@@ -84,4 +84,60 @@ public class SettingsTests
         w.Host.Tap(w.World.Ui.CanvasToScreen(new(540f, 1800f)));
         Assert.False(settings.IsOpen);
     }
+
+    [Fact]
+    public void The_text_size_row_steps_through_three_sizes_stores_each_by_name_and_grows_the_following_labels()
+    {
+        var (w, settings) = Panel();
+        Assert.Equal(("Normal", 1f), (settings.textSizeText!.Text, w.World.Ui.TextScale));
+        var expected = new[] { ("Large", 1.08f), ("Largest", 1.16f), ("Normal", 1f) };
+        foreach (var (name, scale) in expected)
+        {
+            settings.ChangeTextSize();
+            Assert.Equal((name, name, scale), (w.Store.GetString(Progress.TextSizeKey), settings.textSizeText.Text, w.World.Ui.TextScale));
+            Assert.Equal(44f * scale, Label(settings, "Name").EffectiveFontSize, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData("Largest", 1.16f)]
+    [InlineData("Large", 1.08f)]
+    [InlineData("Huge", 1f)]
+    [InlineData("2", 1f)]
+    public void A_stored_text_size_is_applied_as_the_world_is_made_and_anything_unknown_reads_as_normal(string stored, float scale)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(Progress.TextSizeKey, stored);
+        var (w, _) = Panel(store);
+        Assert.Equal(scale, w.World.Ui.TextScale);
+    }
+
+    [Theory]
+    [InlineData(TextSize.Normal)]
+    [InlineData(TextSize.Large)]
+    [InlineData(TextSize.Largest)]
+    public void At_every_text_size_every_text_of_the_panel_stays_inside_its_box(TextSize size)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(Progress.TextSizeKey, size.ToString());
+        var (_, settings) = Panel(store);
+        settings.Open();
+        var labels = Labels(settings);
+        Assert.Contains(labels, l => l.followsTextScale);
+        foreach (var label in labels)
+        {
+            var box = label.rectTransform.rect;
+            var text = label.renderedBounds;
+            Assert.True(text.X <= box.Width + 0.5f && text.Y <= box.Height + 0.5f, $"'{label.Text}' is {text} in a box of {box.Width} x {box.Height}");
+        }
+    }
+
+    private static Label Label(Settings settings, string name) => Labels(settings).First(l => l.gameObject.name == name);
+
+    private static List<Label> Labels(Settings settings)
+    {
+        var labels = new List<Label>();
+        settings.panel!.GetComponentsInChildren(labels);
+        return labels;
+    }
 }

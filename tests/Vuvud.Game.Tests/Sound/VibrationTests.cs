@@ -38,4 +38,14 @@ public class VibrationTests
         Assert.InRange(shaking * w.Host.StepSeconds, (ms / 1000f) - w.Host.StepSeconds, (ms / 1000f) + w.Host.StepSeconds);
         Assert.Equal(default, w.World.Ui.ShakeOffset());
     }
+
+    [Fact]
+    public void With_calm_motion_a_vibration_is_still_recorded_but_the_view_stays_still()
+    {
+        var w = new SoundWorld();
+        w.Store.SetString(Progress.CalmMotionKey, Progress.On);
+        Vibrator.Vibrate(100);
+        Assert.Equal(["[vibration] 100 ms"], w.Services.Calls);
+        Assert.False(w.World.Ui.Shake.IsShaking(w.Now));
+    }
 }

@@ -35,6 +35,23 @@ public class BubbleTests
         Assert.Equal("FadeOut", level.Game.instantiatedBubbles[0].animator!.currentStateName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_calm_motion_a_bubble_steps_up_in_one_frame_and_lands_where_it_would_slide_to(bool calm)
+    {
+        var store = new Platform.Prefs.MemoryPreferenceStore();
+        new Progress(store).CalmMotion = calm;
+        var level = new LevelHarness(Conversation([Says("m1"), Says("m2", Good("ok"))]), store).Start();
+        Assert.True(level.Host.RunUntil(() => level.Events.Exists(e => e.Text == "m2"), 30f));
+        var first = level.Game.instantiatedBubbles[0];
+        level.Host.Step(2);
+        var early = first.transform.localPosition.Y;
+        level.Host.RunFor(1f);
+        Assert.Equal(0.15f, first.transform.localPosition.Y, 4);
+        Assert.Equal(calm, MathF.Abs(early - first.transform.localPosition.Y) < 1e-4f);
+    }
+
     [Fact]
     public void A_picture_pushes_older_bubbles_three_steps_at_once_and_they_fade_a_step_later()
     {
@@ -125,5 +142,22 @@ public class BubbleTests
         After(level, "two"); // the cat's picture leaves here, the dog's is still shown
         Assert.Contains(level.Game.instantiatedBubbles, b => b.isImage);
         Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
+    }
+
+    [Theory]
+    [InlineData(Services.TextSize.Normal, 1)]
+    [InlineData(Services.TextSize.Largest, 2)]
+    public void A_bubble_made_taller_than_a_step_by_the_text_size_pushes_the_older_ones_that_many_steps(Services.TextSize size, int steps)
+    {
+        var store = new Platform.Prefs.MemoryPreferenceStore();
+        new Progress(store).TextSize = size;
+        var three = string.Join(" ", Enumerable.Repeat("wordy", 15));
+        var level = new LevelHarness(Conversation([Says("first"), Says(three, Good("ok"))]), store).Start();
+        After(level, three);
+        var (first, tall) = (level.Game.instantiatedBubbles[0], level.Game.instantiatedBubbles[1]);
+        var step = tall.baseAdditionalY * Game.Scenes.LevelScene.ChatUnit;
+        Assert.Equal(steps, tall.Steps);
+        Assert.True(tall.background!.sizeDelta.Y <= steps * step);
+        Assert.Equal(0.15f * steps, first.transform.localPosition.Y, 4);
     }
 }

@@ -23,7 +23,7 @@ public sealed class PlayerMove : Component
     public float walkSpeed = 2f;
     public float runSpeed = 4f;
     public float runBuildUpSpeed = 2f;
-    public Key runKey = Key.LeftShift;
+    public Key runKey = Key.Shift;
     public float movementSpeed;
     public float slopeForce = 5f;
     public float slopeForceRayLength = 1.5f;

@@ -53,11 +53,11 @@ public sealed class StructureTests
         var walker = Player.gameObject.GetComponent<PlayerMove>()!;
         game.Host.RunFor(2f);
         Assert.Equal(walker.walkSpeed, walker.movementSpeed, 0.05f);
-        game.World.Input.PressKey(Key.LeftShift);
+        game.World.Input.PressKey(Key.Shift);
         game.Host.RunFor(0.25f);
         var midway = walker.movementSpeed;
         game.Host.RunFor(3f);
-        game.World.Input.ReleaseKey(Key.LeftShift);
+        game.World.Input.ReleaseKey(Key.Shift);
         Assert.InRange(midway, walker.walkSpeed + 0.2f, walker.runSpeed - 0.2f);
         Assert.Equal(walker.runSpeed, walker.movementSpeed, 0.05f);
     }

@@ -1,0 +1,202 @@
+using System.Globalization;
+using System.Text.Json;
+using Vuvud.Game.Authoring;
+using Vuvud.Game.Content;
+using Vuvud.Game.Scenes;
+
+namespace Vuvud;
+
+/// <summary>
+/// Prints every path of the story levels at once: one table for the catalogue (or one level, or one
+/// conversation file), then what each level leaves unreached, which choices never matter and the
+/// likeliest way to lose; `--json` prints the same as JSON.
+/// </summary>
+public static class ExploreCommand
+{
+    public static int Run(Options options)
+    {
+        List<StoryLevel> levels;
+        try
+        {
+            levels = Levels(options.Level, options.ContentDir);
+        }
+        catch (ContentException e)
+        {
+            return ContentErrors.Print(e, options.Level ?? options.ContentDir ?? "the content");
+        }
+
+        var explored = levels.ConvertAll(level => LevelExplorer.Explore(level.Script, level.Name));
+        if (options.Json)
+        {
+            WriteJson(explored, Console.Out);
+        }
+        else
+        {
+            WriteTable(levels, explored, Console.Out);
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// The levels a tool looks at: the catalogue's, one of them by number, or a conversation file.
+    /// </summary>
+    /// <exception cref="UsageException">The level number is not in the catalogue.</exception>
+    /// <exception cref="ContentException">The content breaks a rule.</exception>
+    public static List<StoryLevel> Levels(string? level, string? contentDir)
+    {
+        if (level != null && !int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        {
+            return [new StoryLevel(Path.GetFileName(level), ContentLoader.LoadConversation(level, GameScenes.Rules()))];
+        }
+
+        var content = GameContentLoader.Load(contentDir ?? GameContentLoader.DefaultDirectory());
+        var all = StoryLevels.Of(content.Levels);
+        if (level == null)
+        {
+            return all;
+        }
+
+        var number = int.Parse(level, CultureInfo.InvariantCulture);
+        if (number < 1 || number > content.Levels.levels.Count)
+        {
+            throw new UsageException($"There is no level {level}: the catalogue has {content.Levels.levels.Count}.");
+        }
+
+        return [.. all.Where(l => l.Name == level || l.Name.StartsWith(level + " ", StringComparison.Ordinal))];
+    }
+
+    public static void WriteTable(List<StoryLevel> levels, List<LevelExploration> explored, TextWriter output)
+    {
+        string[] head = ["level", "contact", "paths", "wins", "losses", "win odds", "score", "seconds", "answers"];
+        var rows = explored.Select((e, i) => new[]
+        {
+            e.Name,
+            levels[i].Script.contactName,
+            e.Paths.ToString(CultureInfo.InvariantCulture),
+            e.Wins.ToString(CultureInfo.InvariantCulture),
+            e.Losses.ToString(CultureInfo.InvariantCulture) + (e.Broken > 0 ? $" (+{e.Broken} broken)" : ""),
+            e.WinOdds.ToString("P1", CultureInfo.InvariantCulture),
+            Range(e.ScoreMin, e.ScoreMax, "0.##"),
+            Range(e.ShortestSeconds, e.LongestSeconds, "0.0"),
+            e.MostAnswers.ToString(CultureInfo.InvariantCulture),
+        }).ToList();
+        var widths = head.Select((h, c) => rows.Select(r => r[c].Length).Append(h.Length).Max()).ToArray();
+        output.WriteLine(Row(head, widths));
+        output.WriteLine(string.Join("  ", widths.Select(w => new string('-', w))));
+        foreach (var row in rows)
+        {
+            output.WriteLine(Row(row, widths));
+        }
+
+        foreach (var e in explored)
+        {
+            output.WriteLine();
+            output.WriteLine($"level {e.Name}:");
+            if (e.LikeliestLoss is { } loss)
+            {
+                output.WriteLine($"  likeliest loss: --answers {loss} ({loss.Odds.ToString("P1", CultureInfo.InvariantCulture)} of random play)");
+            }
+            else
+            {
+                output.WriteLine("  no path loses");
+            }
+
+            if (e.ShortestBroken is { } broken)
+            {
+                output.WriteLine($"  broken: --answers {broken}: {e.BrokenBecause}");
+            }
+
+            foreach (var place in e.Unreached)
+            {
+                output.WriteLine($"  never reached: {place}");
+            }
+
+            foreach (var place in e.IdleChoices)
+            {
+                output.WriteLine($"  the choice never changes the result: {place}");
+            }
+        }
+    }
+
+    private static void WriteJson(List<LevelExploration> explored, TextWriter output)
+    {
+        using var stream = new MemoryStream();
+        using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartArray();
+            foreach (var e in explored)
+            {
+                json.WriteStartObject();
+                json.WriteString("level", e.Name);
+                // Path counts grow past what a JSON number keeps exactly, so they are written as their digits.
+                json.WritePropertyName("paths");
+                json.WriteRawValue(e.Paths.ToString(CultureInfo.InvariantCulture));
+                json.WritePropertyName("wins");
+                json.WriteRawValue(e.Wins.ToString(CultureInfo.InvariantCulture));
+                json.WritePropertyName("losses");
+                json.WriteRawValue(e.Losses.ToString(CultureInfo.InvariantCulture));
+                json.WritePropertyName("broken");
+                json.WriteRawValue(e.Broken.ToString(CultureInfo.InvariantCulture));
+                json.WriteNumber("winOdds", e.WinOdds);
+                json.WriteNumber("scoreMin", e.ScoreMin);
+                json.WriteNumber("scoreMax", e.ScoreMax);
+                json.WriteNumber("shortestSeconds", Math.Round(e.ShortestSeconds, 2));
+                json.WriteNumber("longestSeconds", Math.Round(e.LongestSeconds, 2));
+                json.WriteNumber("mostAnswers", e.MostAnswers);
+                WritePath(json, "likeliestLoss", e.LikeliestLoss);
+                WritePath(json, "shortestBroken", e.ShortestBroken);
+                json.WriteString("brokenBecause", e.BrokenBecause);
+                WritePlaces(json, "unreached", e.Unreached);
+                WritePlaces(json, "idleChoices", e.IdleChoices);
+                json.WriteEndObject();
+            }
+
+            json.WriteEndArray();
+        }
+
+        output.WriteLine(System.Text.Encoding.UTF8.GetString(stream.ToArray()));
+    }
+
+    private static void WritePath(Utf8JsonWriter json, string name, AnswerPath? path)
+    {
+        if (path == null)
+        {
+            json.WriteNull(name);
+            return;
+        }
+
+        json.WriteStartObject(name);
+        json.WriteStartArray("answers");
+        foreach (var a in path.Answers)
+        {
+            json.WriteNumberValue(a);
+        }
+
+        json.WriteEndArray();
+        json.WriteNumber("odds", path.Odds);
+        json.WriteEndObject();
+    }
+
+    private static void WritePlaces(Utf8JsonWriter json, string name, IReadOnlyList<ScriptPlace> places)
+    {
+        json.WriteStartArray(name);
+        foreach (var p in places)
+        {
+            json.WriteStartObject();
+            json.WriteString("path", p.Path);
+            json.WriteString("text", p.Text);
+            json.WriteEndObject();
+        }
+
+        json.WriteEndArray();
+    }
+
+    private static string Range(float low, float high, string format) =>
+        float.IsInfinity(low) ? "-"
+        : low == high ? low.ToString(format, CultureInfo.InvariantCulture)
+        : low.ToString(format, CultureInfo.InvariantCulture) + " to " + high.ToString(format, CultureInfo.InvariantCulture);
+
+    private static string Row(string[] cells, int[] widths) =>
+        string.Join("  ", cells.Select((c, i) => i < 2 ? c.PadRight(widths[i]) : c.PadLeft(widths[i]))).TrimEnd();
+}
