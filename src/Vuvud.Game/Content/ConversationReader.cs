@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vuvud.Game.Story;
 using YamlDotNet.RepresentationModel;
 
@@ -10,6 +11,12 @@ internal sealed class ConversationReader
 {
     // Texts longer than these do not fit a chat bubble or an answer button comfortably.
     public const int ContactTextLimit = 80;
+
+    /// <summary>The most cash a level may pay: far above any level's reward, and far enough below int's limit that multiplied rewards and savings never near it.</summary>
+    public const int MaxReward = 100_000;
+
+    /// <summary>The longest wait a thread may ask for: a contact who takes longer than this to answer has left the conversation.</summary>
+    public const float MaxDelay = 30f;
     public const int AnswerTextLimit = 40;
 
     private static readonly string[] ConversationKeys =
@@ -122,6 +129,8 @@ internal sealed class ConversationReader
             file.Warn(map.Where("Guy"), $"a contact message of {thread.Guy.Length} characters is long for a text (about {ContactTextLimit} at most)");
         if (thread.delay < 0)
             file.Error(map.Where("delay"), "'delay' must not be negative");
+        else if (thread.delay > MaxDelay)
+            file.Error(map.Where("delay"), string.Create(CultureInfo.InvariantCulture, $"'delay' of {thread.delay} s is longer than a contact may wait ({MaxDelay} s at most)"));
         else if (thread.delay != 0 && !thread.Responds.Any(answer => answer.IsEnding))
             file.Warn(map.Where("delay"), "'delay' is used only before the contact's last word after an ending answer (value -100), and no answer here is one");
     }
@@ -252,6 +261,8 @@ internal sealed class ConversationReader
         var reward = map.WholeNumber("reward");
         if (reward < 0)
             file.Error(map.Where("reward"), "'reward' must not be negative");
+        else if (reward > MaxReward)
+            file.Error(map.Where("reward"), $"'reward' of {reward} is more than a level may pay ({MaxReward} at most)");
         return reward;
     }
 }
