@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Vuvud.Game.Story;
 using YamlDotNet.RepresentationModel;
 
@@ -17,6 +18,9 @@ internal sealed class ConversationReader
 
     /// <summary>The longest wait a thread may ask for: a contact who takes longer than this to answer has left the conversation.</summary>
     public const float MaxDelay = 30f;
+
+    // Enough characters to recognise the script a text is in; the rest are counted.
+    private const int MissingCharactersNamed = 6;
     public const int AnswerTextLimit = 40;
 
     private static readonly string[] ConversationKeys =
@@ -88,7 +92,7 @@ internal sealed class ConversationReader
         var map = new MappingReader(file, mapping, "a thread", ThreadKeys);
         var thread = new ChatThread
         {
-            Guy = map.Text("Guy"),
+            Guy = Drawn(map, "Guy"),
             GuyImage = Picture(map, "GuyImage"),
             delay = map.Number("delay"),
             reaction = map.Name<Reaction>("reaction"),
@@ -147,8 +151,8 @@ internal sealed class ConversationReader
         var map = new MappingReader(file, mapping, "an answer", MessageKeys);
         var answer = new Message
         {
-            message = map.Text("message"),
-            printingMessage = map.Text("printingMessage"),
+            message = Drawn(map, "message"),
+            printingMessage = Drawn(map, "printingMessage"),
             imagePreview = Picture(map, "imagePreview"),
             Image = Picture(map, "Image"),
             value = map.Number("value"),
@@ -201,9 +205,32 @@ internal sealed class ConversationReader
 
     private string Required(MappingReader map, string key, string what)
     {
-        var text = map.Text(key);
+        var text = Drawn(map, key);
         if (text == "")
             file.Error(map.Where(key), $"'{key}' is missing: it is {what}");
+        return text;
+    }
+
+    /// <summary>A text the player reads; characters the fonts lack are named in a warning.</summary>
+    private string Drawn(MappingReader map, string key)
+    {
+        var text = map.Text(key);
+        if (rules.CanDraw is not { } canDraw)
+            return text;
+        var missing = new List<Rune>();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && !canDraw(rune.Value) && !missing.Contains(rune))
+                missing.Add(rune);
+        }
+
+        if (missing.Count > 0)
+        {
+            var named = string.Join(", ", missing.Take(MissingCharactersNamed).Select(r => string.Create(CultureInfo.InvariantCulture, $"'{r}' (U+{r.Value:X4})")));
+            var more = missing.Count > MissingCharactersNamed ? $" and {missing.Count - MissingCharactersNamed} more" : "";
+            file.Warn(map.Where(key), $"'{key}' has characters the game's font cannot draw, shown as '?': {named}{more}");
+        }
+
         return text;
     }
 
