@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vuvud.Game;
 using Vuvud.Game.Content;
 using Vuvud.Game.Scenes;
@@ -96,6 +97,12 @@ public static class PlayCommand
         var bench = new FrameStats { Measuring = !options.BenchLevel };
         var botSeed = options.BotSeed ?? (options.BenchLevel ? 1 : null);
         var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) : null;
+        if (bot != null)
+        {
+            // One line per level, as the headless bot prints it, for testers and the reliability script.
+            bot.LevelEnded += (level, won, money) =>
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level}: {(won ? "win" : "lose")} (money {money})"));
+        }
         host.FramePresented += n =>
         {
             bench.Frame(n);

@@ -12,6 +12,9 @@ public static class FileProblem
     private const int NoSpace = 28;
     private const int ReadOnlyFileSystem = 30;
 
+    // Less room than this and an SQLite file cannot grow its journal by a page.
+    private const long AlmostFull = 64 * 1024;
+
     /// <summary>True when the fault is that nothing may be written there (a read-only disk, no permission).</summary>
     public static bool IsNotWritable(Exception e) =>
         e is UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem }
@@ -25,7 +28,22 @@ public static class FileProblem
     {
         if (Directory.Exists(path))
             return "it is a folder, not a file";
+        // SQLite reports a disk that fills while it opens a store as a plain I/O error.
+        if (e is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_IOERR } && IsFull(path))
+            return "the disk is full";
         return Reason(e);
+    }
+
+    private static bool IsFull(string path)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(Path.GetFullPath(path))!).AvailableFreeSpace < AlmostFull;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>What is wrong with <paramref name="path"/>, which the game meant to use as a folder.</summary>

@@ -18,6 +18,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly long _rollSize;
     private StreamWriter _writer;
     private long _length;
+    private bool _failed;
 
     public FileLogSink(string path, long rollSize = RollSize)
     {
@@ -36,17 +37,38 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (_gate)
         {
-            if (_length > _rollSize)
-                Roll();
-            _writer.WriteLine(line);
-            _writer.Flush();
-            _length += Utf8.GetByteCount(line) + 1;
+            if (_failed)
+                return;
+            try
+            {
+                if (_length > _rollSize)
+                    Roll();
+                _writer.WriteLine(line);
+                _writer.Flush();
+                _length += Utf8.GetByteCount(line) + 1;
+            }
+            catch (IOException)
+            {
+                // The log is for testers: a disk too full for it must not stop the game, whose save reports the
+                // full disk itself. The lines go on to the other sinks (the console).
+                _failed = true;
+            }
         }
     }
 
     public void Dispose()
     {
-        lock (_gate) _writer.Dispose();
+        lock (_gate)
+        {
+            try
+            {
+                _writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // What could not be flushed to a full disk is lost to the log alone.
+            }
+        }
     }
 
     // Others may read the log (a tester tailing it) while the game writes.
