@@ -58,7 +58,9 @@ public sealed class RaylibWindow : IWindowBackend
 
         // Raylib's start-up chatter would drown the game's own log; its warnings and errors still show.
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
+        // Vsync where the driver gives it; the frame-rate limit below holds where it does not (a virtual display).
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        Rl.SetConfigFlags(Multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
         {
@@ -74,7 +76,32 @@ public sealed class RaylibWindow : IWindowBackend
         cache.Fit(Rl.GetRenderWidth(), Rl.GetRenderHeight());
     }
 
-    public void SetTargetFrameRate(int fps) => Rl.SetTargetFPS(fps);
+    public void SetTargetFrameRate(int fps)
+    {
+        // A rate above the display's (a benchmark's --fps or --uncapped) must not be held back by vsync.
+        if (fps == 0 || fps > DisplayFrameRate)
+        {
+            Rl.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+        else
+        {
+            Rl.SetWindowState(ConfigFlags.VSyncHint);
+        }
+
+        Rl.SetTargetFPS(fps);
+    }
+
+    public int DisplayFrameRate
+    {
+        get
+        {
+            var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
+            return refresh > 0 ? refresh : DefaultDisplayRate;
+        }
+    }
+
+    // The rate of a display that does not say its own.
+    private const int DefaultDisplayRate = 60;
 
     public void PollInput(InputState input)
     {

@@ -64,9 +64,12 @@ public class GameWindowTests : IDisposable
         }
 
         Assert.NotNull(line);
-        var (exit, output) = RunGame();
+        // The second copy shows why in its window, not only on the terminal.
+        var shot = Path.Combine(dataDir, "second.png");
+        var (exit, output) = RunGame("--screenshot", shot, "--after", "0.5");
         Assert.NotEqual(0, exit);
         Assert.Contains("already running", output, StringComparison.Ordinal);
+        Assert.True(File.Exists(shot), output);
         _ = first.StandardError.ReadToEndAsync();
         first.WaitForExit(30000);
     }

@@ -133,4 +133,37 @@ public class ProgramTests : IDisposable
 
         return copy;
     }
+
+    [Theory]
+    [InlineData("prefs.db")]
+    [InlineData("events.jsonl")]
+    [InlineData("vuvud.log")]
+    [InlineData("vuvud.lock")]
+    public void A_folder_where_a_save_file_belongs_gets_one_line_naming_it(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(dir, name));
+        var (exit, output) = GameProcess.Run(dir, "--headless", "--autoplay", "1");
+        Assert.Equal(1, exit);
+        Assert.Equal($"Cannot use {Path.Combine(dir, name)}: it is a folder, not a file.", output.Trim());
+    }
+
+    [Theory]
+    [InlineData("a file", "The save folder {0} cannot be used: it is a file, not a folder.")]
+    [InlineData("an empty name", "--data-dir needs the name of a folder; it was given an empty one.")]
+    public void A_data_folder_that_cannot_be_one_gets_one_line_saying_why(string what, string expected)
+    {
+        var path = Path.Combine(dir, "save");
+        if (what == "a file")
+        {
+            File.WriteAllText(path, "a letter");
+        }
+        else
+        {
+            path = "";
+        }
+
+        var (exit, output) = GameProcess.Run(path, "--headless", "--autoplay", "1");
+        Assert.Equal(1, exit);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, expected, path), output.Trim());
+    }
 }

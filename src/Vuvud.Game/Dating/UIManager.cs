@@ -1,3 +1,4 @@
+using Vuvud.Game.Flow;
 using Vuvud.Platform.Core;
 
 namespace Vuvud.Game.Dating;
@@ -8,8 +9,12 @@ namespace Vuvud.Game.Dating;
 /// </summary>
 public static class UIManager
 {
-    /// <summary>Adds <paramref name="n"/> diamonds (negative to spend) to the stored balance.</summary>
-    public static void UpdateDiamond(int n) => World.Current.Progress.Diamonds += n;
+    /// <summary>Adds <paramref name="n"/> diamonds (negative to spend) to the stored balance, which stops at int's limits rather than wrapping.</summary>
+    public static void UpdateDiamond(int n)
+    {
+        var progress = World.Current.Progress;
+        progress.Diamonds = GeneralManager.SaturatingAdd(progress.Diamonds, n);
+    }
 
     /// <summary>The same payment, as the story's meters and rewards call it.</summary>
     public static void AddDiamonds(int n) => UpdateDiamond(n);

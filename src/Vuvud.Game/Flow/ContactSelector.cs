@@ -24,7 +24,12 @@ public sealed class ContactSelector : Component
     /// <summary>Finds the avatars by the names the scripts use; the scene sets it.</summary>
     public Func<string, Platform.Rendering.Picture?> pictures = static _ => null;
 
+    /// <summary>The ContactSelector of the running world's scene, or null when it has none.</summary>
+    public static ContactSelector? contactSelector => World.Current.Instances.Get<ContactSelector>();
+
     protected override bool WantsFrameCalls => false;
+
+    protected override void Awake() => World.Instances.Set(this);
 
     protected override void Start()
     {

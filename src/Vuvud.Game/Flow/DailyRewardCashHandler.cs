@@ -27,7 +27,12 @@ public sealed class DailyRewardCashHandler : Component
     public AudioSource? source;
     public AudioClip? cashSFX;
 
+    /// <summary>The DailyRewardCashHandler of the running world's scene, or null when it has none.</summary>
+    public static DailyRewardCashHandler? dailyRewardCashHandler => World.Current.Instances.Get<DailyRewardCashHandler>();
+
     protected override bool WantsFrameCalls => false;
+
+    protected override void Awake() => World.Instances.Set(this);
 
     protected override void Start()
     {

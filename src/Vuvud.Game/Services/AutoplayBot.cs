@@ -149,13 +149,14 @@ public sealed class AutoplayBot(World world, int seed)
             return true;
         }
 
-        if (world.FindObjectOfType<DailyRewardCashHandler>() is { } reward && (reward.dailyRewardPanel?.activeInHierarchy ?? false))
+        // Found through the registry, not by searching the scene, since the bot looks every frame.
+        if (world.Instances.Get<DailyRewardCashHandler>() is { } reward && reward.gameObject.activeInHierarchy && (reward.dailyRewardPanel?.activeInHierarchy ?? false))
         {
             reward.showCashes();
             return true;
         }
 
-        if (world.FindObjectOfType<ContactSelector>() is { isSelected: false } choice)
+        if (world.Instances.Get<ContactSelector>() is { isSelected: false } choice && choice.gameObject.activeInHierarchy)
         {
             choice.selectContact(random.Range(0, 2));
             return true;

@@ -86,7 +86,8 @@ public sealed class RecordedServices :
 
     public void RequestReview() => Record("review", "request");
 
-    public void Vibrate(int milliseconds) => Record("vibration", $"{milliseconds.ToString(CultureInfo.InvariantCulture)} ms");
+    // Vibrations come with every bubble and tap: recorded for tests, but kept out of the log, which they would fill.
+    public void Vibrate(int milliseconds) => Calls.Add($"[vibration] {milliseconds.ToString(CultureInfo.InvariantCulture)} ms");
 
     public int Count(string prefix) => Calls.Count(c => c.StartsWith(prefix, StringComparison.Ordinal));
 

@@ -84,6 +84,21 @@ public sealed class BrokenContentTests : IDisposable
         winThreads: [{Guy: yay}]
         reward: -5
         """)]
+    [InlineData("reward that would wrap the cash round", 4, "'reward' of 2147483647 is more than a level may pay", """
+        Threads: [{Guy: hi}]
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        reward: 2147483647
+        """)]
+    [InlineData("delay that never ends", 5, "'delay' of 1E+30 s is longer than a contact may wait", """
+        Threads:
+          - Guy: hi
+            Responds:
+              - {message: bye, value: -100, subThread: {Guy: ok then}}
+            delay: 1e30
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        """)]
     [InlineData("silent contact after the first thread", 3, "a contact message needs a 'Guy' text or a 'GuyImage' picture", """
         Threads:
           - Guy: hi
