@@ -51,6 +51,7 @@ public static class LevelScene
         var menu = hud.Menu;
         menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
         var chat = ChatCard(root, hud.Love, out var game);
+        HistoryPanel.Build(chat.Find("Header")!, game);
         game.eventMeter = menu.eventMeter!.animator;
         Answers(chat, game, menu);
         LevelPanels.Build(menu);
