@@ -69,6 +69,12 @@ public sealed class GameManager : Component
     /// <summary>Finds pictures by the names the scripts use; the scene sets it.</summary>
     public Func<string, Picture?> pictures = static _ => null;
 
+    /// <summary>
+    /// How many times faster than written the pause before a thread's message runs (1 unless the
+    /// fast-forward of a retried level quickens it).
+    /// </summary>
+    public Func<ChatThread, float> paceBefore = static _ => 1f;
+
     /// <summary>What the conversation did, in order: tools print it and tests read it.</summary>
     public event Action<ChatEvent>? Happened;
 
@@ -136,7 +142,7 @@ public sealed class GameManager : Component
         }
         else
         {
-            Invoke(EnemySendMessage, FirstMessageDelay);
+            Invoke(EnemySendMessage, FirstMessageDelay / paceBefore(currentThread));
             Invoke(showContact, FirstMessageDelay);
         }
     }
@@ -164,7 +170,7 @@ public sealed class GameManager : Component
         SFXManager.sFXManager?.playSFX(SFXManager.sFXManager.sendSFX);
         if (currentThread.Responds.Count > 0)
         {
-            Invoke(MakeAnswersReady, AnswersDelay);
+            Invoke(MakeAnswersReady, AnswersDelay / paceBefore(currentThread));
         }
         else if (isCurrentThreadOver())
         {
@@ -172,8 +178,10 @@ public sealed class GameManager : Component
         }
         else
         {
-            Invoke(EnemySendMessage, NextMessageDelay);
+            // The pointer moves first so the pause can be paced for the message it leads to; this
+            // advance never ends the conversation (that case was taken above).
             IncreaseCurrentThread();
+            Invoke(EnemySendMessage, NextMessageDelay / paceBefore(currentThread));
         }
     }
 
@@ -277,7 +285,7 @@ public sealed class GameManager : Component
             currentConversationThreads.AddRange(ChatThread.CopyAll(bPlayerIsWinner() ? currentConversation.winThreads : currentConversation.loseThreads));
             bWinLoseAdded = true;
             IncreaseCurrentThread();
-            Invoke(EnemySendMessage, NextMessageDelay);
+            Invoke(EnemySendMessage, NextMessageDelay / paceBefore(currentThread));
             return;
         }
 
@@ -399,7 +407,7 @@ public sealed class GameManager : Component
             IncreaseCurrentThread();
         }
 
-        Invoke(EnemySendMessage, NextMessageDelay);
+        Invoke(EnemySendMessage, NextMessageDelay / paceBefore(currentThread));
     }
 
     private void PlayAnswerEffects(float value, bool valueLess)
