@@ -66,6 +66,10 @@ public sealed class GameManager : Component
     public Conversation currentConversation = new();
     public ChatThread currentThread = new();
 
+    /// <summary>The score as it stood when the current main thread began (a live reload restarts there with it).</summary>
+    public int answeredAtThread;
+    public float valueAtThread;
+
     /// <summary>Finds pictures by the names the scripts use; the scene sets it.</summary>
     public Func<string, Picture?> pictures = static _ => null;
 
@@ -107,6 +111,14 @@ public sealed class GameManager : Component
 
         currentConversationThreads.AddRange(ChatThread.CopyAll(currentConversation.Threads));
         currentThread = currentConversationThreads[0];
+        if (LiveReload.liveReload?.TakeResume() is { } resume && resume.Thread > 0 && resume.Thread < currentConversationThreads.Count)
+        {
+            mainThreadIndex = resume.Thread;
+            currentThread = currentConversationThreads[resume.Thread];
+            answeredN = answeredAtThread = resume.Answered;
+            _answeredValue = valueAtThread = resume.Value;
+        }
+
         if (contactProfile != null)
         {
             contactProfile.sprite = pictures(currentConversation.contactProfile);
@@ -135,7 +147,9 @@ public sealed class GameManager : Component
         Analytics.NamedEvent("Level" + level + "_Start");
         isStarted = true;
         Raise(ChatEventKind.Started, "");
-        if (bVuvudStartsConv())
+
+        // The first thread played, which a live reload may have moved past the script's first.
+        if (currentThread.Guy.Length == 0)
         {
             Invoke(MakeAnswersReady, HeroineFirstDelay);
             Invoke(showContact, HeroineFirstDelay);
@@ -271,6 +285,8 @@ public sealed class GameManager : Component
         {
             mainThreadIndex++;
             currentThread = currentConversationThreads[mainThreadIndex];
+            answeredAtThread = answeredN;
+            valueAtThread = _answeredValue;
         }
         else
         {
