@@ -33,6 +33,9 @@ public sealed class Progress(IPreferenceStore store)
     /// <summary>Followed by the level number: which of a day's two contacts the player chose (0 or 1).</summary>
     public const string ChosenContactKeyPrefix = "LevelSelected";
     public const string DiamondsKey = "Diamonds";
+
+    /// <summary>Followed by the level number: the contact's messages the player has seen in that level, for the fast-forward of a retry.</summary>
+    public const string SeenMessagesKeyPrefix = "SeenMessages";
     public const string LaunchCountKey = "EnteranceNumber";
     public const string EntranceTimeKey = "EntranceTime";
     public const string RewardDayKey = "RewardDay";
@@ -61,6 +64,7 @@ public sealed class Progress(IPreferenceStore store)
         new(MoneyKey, SaveKeyType.Int, "0", "GeneralManager, DebugMode"),
         new(BonusLevelKey, SaveKeyType.String, "", "MainMenu"),
         new(ChosenContactKeyPrefix + "…", SaveKeyType.Int, "0", "ContactSelector"),
+        new(SeenMessagesKeyPrefix + "…", SaveKeyType.String, "", "FastForward"),
         new(DiamondsKey, SaveKeyType.Int, "0", "Entry, UIManager, DebugMode"),
         new(LaunchCountKey, SaveKeyType.Int, "0", "Entry"),
         new(EntranceTimeKey, SaveKeyType.String, "", "DailyReward"),
@@ -203,6 +207,22 @@ public sealed class Progress(IPreferenceStore store)
 
     public void SetChosenContact(int level, int choice) => store.SetInt(ChosenContactKey(level), choice);
 
+    /// <summary>
+    /// The marks of the contact's messages already seen in level <paramref name="level"/> (see
+    /// <see cref="Story.FastForward"/>). Kept in the save, not only for the run: a player who lost, closed
+    /// the game and came back is still retrying the level.
+    /// </summary>
+    public IReadOnlyList<string> SeenMessages(int level)
+    {
+        var stored = store.GetString(SeenMessagesKey(level));
+        return stored.Length == 0 ? [] : stored.Split(',');
+    }
+
+    public void SetSeenMessages(int level, IEnumerable<string> marks) => store.SetString(SeenMessagesKey(level), string.Join(',', marks));
+
+    /// <summary>Forgets what was seen in a level once it is won: it is not retried.</summary>
+    public void ForgetSeenMessages(int level) => store.DeleteKey(SeenMessagesKey(level));
+
     /// <summary>Puts on <paramref name="item"/> in its slot (hair, hair colour, head, phone case).</summary>
     public void Wear(string slotKey, string item) => store.SetString(slotKey, item);
 
@@ -214,6 +234,8 @@ public sealed class Progress(IPreferenceStore store)
 
     /// <summary>Forgets the whole save (the tester tools' reset).</summary>
     public void DeleteAll() => store.DeleteAll();
+
+    private static string SeenMessagesKey(int level) => SeenMessagesKeyPrefix + level.ToString(CultureInfo.InvariantCulture);
 
     private static string ChosenContactKey(int level) => ChosenContactKeyPrefix + level.ToString(CultureInfo.InvariantCulture);
 }

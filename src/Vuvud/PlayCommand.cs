@@ -82,6 +82,11 @@ public static class PlayCommand
         if (options.Tester)
         {
             world.Services.Set(new DebugPanelOptions(save.Directory));
+            if (!failed)
+            {
+                world.MakeCurrent();
+                LiveReloadOverlay.Create(contentDir).Watch();
+            }
         }
 
         if (options.Scene is { } scene && !failed)

@@ -24,11 +24,14 @@ public static class GameScenes
 
     public static void Register(World world, GameContent content)
     {
-        world.Scenes.Register(First, _ => BuildFirst(content));
-        world.Scenes.Register(Entry, _ => BuildEntry(content));
-        world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(content));
-        world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
-        world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
+        // Scenes read the content when they are built, so a live reload reaches the next scene load.
+        var live = new LiveContent(content);
+        world.Services.Set(live);
+        world.Scenes.Register(First, _ => BuildFirst(live.Current));
+        world.Scenes.Register(Entry, _ => BuildEntry(live.Current));
+        world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(live.Current));
+        world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(live.Current));
+        world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(live.Current));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
     }
 

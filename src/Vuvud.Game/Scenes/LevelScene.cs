@@ -51,6 +51,8 @@ public static class LevelScene
         var menu = hud.Menu;
         menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
         var chat = ChatCard(root, hud.Love, out var game);
+        HistoryPanel.Build(chat.Find("Header")!, game);
+        FastForwardButton.Build(root, new Vector2(380f, ChatBottom + ChatHeight - 190f));
         game.eventMeter = menu.eventMeter!.animator;
         Answers(chat, game, menu);
         LevelPanels.Build(menu);

@@ -15,6 +15,7 @@ public sealed class ProgressTests
         ("Money", SaveKeyType.Int, "0"),
         ("BonusLevel", SaveKeyType.String, ""),
         ("LevelSelected…", SaveKeyType.Int, "0"),
+        ("SeenMessages…", SaveKeyType.String, ""),
         ("Diamonds", SaveKeyType.Int, "0"),
         ("EnteranceNumber", SaveKeyType.Int, "0"),
         ("EntranceTime", SaveKeyType.String, ""),
@@ -84,5 +85,6 @@ public sealed class ProgressTests
     private static bool IsKnown(IPreferenceStore store, string key) =>
         Progress.Keys.Any(k => k.Name == key)
         || key.StartsWith(Progress.ChosenContactKeyPrefix, StringComparison.Ordinal)
+        || key.StartsWith(Progress.SeenMessagesKeyPrefix, StringComparison.Ordinal)
         || store.GetString(key) == Progress.Purchased;
 }
