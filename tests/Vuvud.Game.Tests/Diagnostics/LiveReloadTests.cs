@@ -27,6 +27,13 @@ public sealed class LiveReloadTests : IDisposable
             File.Copy(Path.Combine(RepoRoot.ContentDir, file), Path.Combine(dir, file));
         }
 
+        // The loader checks the fonts too.
+        Directory.CreateDirectory(Path.Combine(dir, "fonts"));
+        foreach (var file in Directory.GetFiles(Path.Combine(RepoRoot.ContentDir, "fonts")))
+        {
+            File.Copy(file, Path.Combine(dir, "fonts", Path.GetFileName(file)));
+        }
+
         var store = new MemoryPreferenceStore();
         store.SetInt(Progress.LevelKey, 1);
         fixture = GameFixture.Game(GameContentLoader.Load(dir).Levels, store);

@@ -44,6 +44,15 @@ public sealed class LoaderFuzzTests : IDisposable
             seed: Seed, iter: 600, threads: 1);
     }
 
+    [Fact]
+    public void Yaml_the_fuzzer_once_broke_the_parser_with_gives_an_error()
+    {
+        // A stray event the parser rejected with an ArgumentException rather than a YAML error.
+        Gen.Int[0, Pieces.Length - 1].Array[0, 120].Sample(
+            picks => Check(Encoding.UTF8.GetBytes(string.Concat(picks.Select(p => Pieces[p])))),
+            seed: "daW1TiKt9Jl1", iter: 1, threads: 1);
+    }
+
     /// <summary>The bytes as a conversation file, and as a catalogue naming a conversation made of them too.</summary>
     private void Check(byte[] bytes)
     {
