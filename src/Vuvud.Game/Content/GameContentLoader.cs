@@ -4,7 +4,7 @@ using Vuvud.Game.Services;
 
 namespace Vuvud.Game.Content;
 
-/// <summary>Loads and checks the whole content folder: the level catalogue, the settings and the consent settings.</summary>
+/// <summary>Loads and checks the whole content folder: the level catalogue, the dating app, the settings and the consent settings.</summary>
 public static class GameContentLoader
 {
     /// <summary>Loads everything; the errors of every file are reported together.</summary>
@@ -14,6 +14,7 @@ public static class GameContentLoader
         LevelsData? levels = null;
         TrackingConsentSettings? consent = null;
         GameSettings? settings = null;
+        Dating.ZuzezuContent? zuzezu = null;
         try
         {
             levels = ContentLoader.LoadCatalogue(Path.Combine(contentDir, "levels"), GameScenes.Rules(), warnings);
@@ -41,12 +42,21 @@ public static class GameContentLoader
             errors.AddRange(e.Errors);
         }
 
+        try
+        {
+            zuzezu = ContentLoader.LoadZuzezu(Path.Combine(contentDir, "dating"), GameScenes.Rules(), warnings);
+        }
+        catch (ContentException e)
+        {
+            errors.AddRange(e.Errors);
+        }
+
         if (errors.Count > 0)
         {
             throw new ContentException(errors);
         }
 
-        return new GameContent(levels!, settings!, contentDir) { Consent = consent! };
+        return new GameContent(levels!, settings!, contentDir) { Consent = consent!, Zuzezu = zuzezu! };
     }
 
     /// <summary>The content folder beside the program, or the repository's when run from a build folder.</summary>
