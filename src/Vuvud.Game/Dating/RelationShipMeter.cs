@@ -14,8 +14,6 @@ public sealed class RelationShipMeter : Component
 {
     public const int CelebrateDiamonds = 5;
 
-    /// <summary>How far the fill mask travels from empty to full.</summary>
-    public const float MaskTravel = 855f;
 
     public static RelationShipMeter? instance => World.Current.Instances.Get<RelationShipMeter>();
 
@@ -27,8 +25,9 @@ public sealed class RelationShipMeter : Component
     public float loveAmount;
     public int loveLevel;
 
-    /// <summary>Where the fill mask rests when the meter is empty.</summary>
+    /// <summary>Where the fill mask rests when the meter is empty, and how far it travels to full.</summary>
     public float maskOrigin;
+    public float maskTravel = 855f;
 
     protected override void Awake() => World.Instances.Set(this);
 
@@ -65,7 +64,7 @@ public sealed class RelationShipMeter : Component
         save.SetContactLoveAmount(name, loveAmount);
         if (relationshipMeterMask != null)
         {
-            relationshipMeterMask.anchoredPosition = new Vector2(maskOrigin + (MaskTravel * loveAmount), 0f);
+            relationshipMeterMask.anchoredPosition = new Vector2(maskOrigin + (maskTravel * loveAmount), 0f);
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class ZuzezuBtnUnlocker : Component
 
     protected override bool WantsFrameCalls => false;
 
-    protected override void Start()
+    /// <summary>Worked out when the main game's screen starts.</summary>
+    public void Unlock()
     {
         var save = World.Progress;
         if (save.ZuzezuUnlocked)
