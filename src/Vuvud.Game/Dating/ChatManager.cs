@@ -163,12 +163,14 @@ public sealed class ChatManager : Component
         bBackButton = true;
         if (thread.isStopPoint && !save.IsPauseOver(Name, thread.contactMessage))
         {
-            SetPausePointActive(true);
+            // The pause is recorded before its panel shows: the panel lifts a pause that is already
+            // over at once, and that must not be recorded again as a new pause afterwards.
             if (save.ChatPause(Name) == 0)
             {
                 save.SetChatPause(Name, save.Level);
             }
 
+            SetPausePointActive(true);
             return;
         }
 
