@@ -12,7 +12,7 @@ namespace Vuvud.Game.Dating;
 /// too. A right swipe seeds the contact's chat and, while the pack has matches to give, shows the match
 /// screen: the game's first match is free, later ones need a rewarded video.
 /// </summary>
-public sealed class ProfileCard : Component, IMatchCard
+public sealed class ProfileCard : Component, IMatchCard, IPointerDownHandler, IPointerUpHandler
 {
     /// <summary>How far sideways a released card must be to fly off.</summary>
     public const float SwipeThreshold = 400f;
@@ -69,6 +69,10 @@ public sealed class ProfileCard : Component, IMatchCard
 
     /// <summary>The card's resting place, once it has been taken.</summary>
     public bool HasFirstPosition => firstTaken;
+
+    public void OnPointerDown(PointerEventData e) => PointerDown();
+
+    public void OnPointerUp(PointerEventData e) => PointerUp();
 
     public void PointerDown()
     {

@@ -140,7 +140,7 @@ public static class ZuzezuPanel
     private static ProfileCard Card(Transform root, int index)
     {
         var go = Ui.Node("Card" + index, root, new Vector2(0f, 110f), new Vector2(800f, 1120f));
-        Ui.Card(go, Palette.White, 44f);
+        Ui.Card(go, Palette.White, 44f).raycastTarget = true;
         go.SetActive(false);
         var card = go.AddComponent<ProfileCard>();
         card.picture = Ui.Picture(Ui.Node("Picture", go.transform, Ui.Top, Ui.Top, new Vector2(0f, -24f), new Vector2(752f, 830f)), null);
@@ -222,6 +222,8 @@ public static class ZuzezuPanel
 
         var area = Ui.Node("ChatArea", screen.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 420f), new Vector2(1080f, ChatAreaHeight));
         area.AddComponent<Mask>().region = area.rectTransform;
+        Ui.Fill(area, Color.Clear).raycastTarget = true;
+        area.AddComponent<Dating.Scroll>();
         var canvas = Ui.Node("MessageCanvas", area.transform, Vector2.Zero, Vector2.Zero);
         canvas.AddComponent<MessageCanvas>();
         chat.printedMessageParent = area.transform;

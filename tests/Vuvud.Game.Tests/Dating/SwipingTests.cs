@@ -41,6 +41,19 @@ public sealed class SwipingTests
     }
 
     [Fact]
+    public void Dragging_a_card_far_to_the_left_passes_on_the_profile()
+    {
+        var w = new ChatWorld(TwoPacks());
+        var card = ProfileViewingManager.instance!.currentProfileCard!;
+        var from = w.World.Ui.ScreenCenterOf(card.gameObject.rectTransform);
+        w.Host.Drag(from, from - new Vector2(w.World.Ui.Scale * 600f, 0f), frames: 12);
+        w.Host.RunFor(1.5f);
+
+        Assert.True(w.Save.IsSwiped("Ana"));
+        Assert.False(w.Save.IsMatch("Ana"));
+    }
+
+    [Fact]
     public void The_first_right_swipe_is_a_free_match_and_the_next_needs_a_video()
     {
         var w = new ChatWorld(TwoPacks());
