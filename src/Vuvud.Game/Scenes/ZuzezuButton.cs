@@ -45,12 +45,20 @@ public static class ZuzezuButton
         handAnimator.controller = hc;
         hand.SetActive(false);
 
-        button.AddListener(() =>
+        void EndHint()
         {
             hand.SetActive(false);
             backdrop.SetActive(false);
+        }
+
+        button.AddListener(() =>
+        {
+            EndHint();
             menu.OpenZuzezu();
         });
+
+        // A tap beside the button ends the hint too, so the level beneath is never blocked by it.
+        backdrop.AddComponent<Button>().AddListener(EndHint);
 
         var unlocker = button.gameObject.AddComponent<ZuzezuBtnUnlocker>();
         unlocker.zuzezuBTN = button.gameObject;

@@ -22,9 +22,12 @@ public static class ZuzezuPanel
     /// <summary>The chat area's height; bubbles are placed from its middle.</summary>
     public const float ChatAreaHeight = 1180f;
 
-    public const float SpawnY = (-ChatAreaHeight / 2f) + 80f;
+    public const float SpawnY = (-(ChatAreaHeight - Bottom) / 2f) + 80f;
     public const float ContactEdge = -400f;
     public const float PlayerEdge = 500f;
+
+    /// <summary>The app stands on the advert banner's strip, so the banner never covers its tabs or answers.</summary>
+    public const float Bottom = Services.AdOverlay.BannerHeight;
 
     private static readonly Color Gray = new(200, 196, 210);
 
@@ -39,8 +42,8 @@ public static class ZuzezuPanel
         shell.gray = Gray;
 
         TopBar(panel.transform, shell);
-        var swipe = Ui.Stretch("ProfileViewing", panel.transform, 0, 170, 0, 170);
-        var list = Ui.Stretch("ChatList", panel.transform, 0, 170, 0, 170);
+        var swipe = Ui.Stretch("ProfileViewing", panel.transform, 0, 170 + Bottom, 0, 170);
+        var list = Ui.Stretch("ChatList", panel.transform, 0, 170 + Bottom, 0, 170);
         list.SetActive(false);
         shell.profileViewingPanel = swipe;
         shell.chatList = list;
@@ -77,7 +80,7 @@ public static class ZuzezuPanel
 
     private static void Tabs(Transform root, Dating.UIManager shell, GameObject swipe, GameObject list)
     {
-        var bar = Ui.Node("Tabs", root, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(1080f, 160f));
+        var bar = Ui.Node("Tabs", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, Bottom), new Vector2(1080f, 160f));
         Ui.Fill(bar, Palette.Card);
         var swipeTab = Ui.Button("SwipeTab", bar.transform, new Vector2(-260f, 0f), new Vector2(460f, 110f), "Profiles", Palette.Pink, Palette.Pink, Palette.White, Ui.ButtonTextSize);
         var chatsTab = Ui.Button("ChatsTab", bar.transform, new Vector2(260f, 0f), new Vector2(460f, 110f), "Chats", Gray, Gray, Palette.White, Ui.ButtonTextSize);
@@ -119,6 +122,7 @@ public static class ZuzezuPanel
         yes.Button.AddListener(() => viewing.AutoSwipe(true));
 
         var outOf = Ui.Node("OutOfProfiles", root, Vector2.Zero, new Vector2(900f, 900f));
+        Layer(outOf);
         Ui.Card(outOf, Palette.Card, 50f);
         outOf.SetActive(false);
         Ui.Text(Ui.Node("Text", outOf.transform, new Vector2(0f, 300f), new Vector2(800f, 200f)), "You have seen everyone for now.", 46f, Palette.Ink, TextAlign.Center, bold: true);
@@ -137,10 +141,17 @@ public static class ZuzezuPanel
         return viewing;
     }
 
+    /// <summary>
+    /// Starts a drawing layer: all shapes of a layer come before its texts, so a card or panel lying over
+    /// another needs its own, or the texts beneath would show through it.
+    /// </summary>
+    private static void Layer(GameObject go) => go.AddComponent<Canvas>();
+
     private static ProfileCard Card(Transform root, int index)
     {
         var go = Ui.Node("Card" + index, root, new Vector2(0f, 110f), new Vector2(800f, 1120f));
         Ui.Card(go, Palette.White, 44f).raycastTarget = true;
+        Layer(go);
         go.SetActive(false);
         var card = go.AddComponent<ProfileCard>();
         card.picture = Ui.Picture(Ui.Node("Picture", go.transform, Ui.Top, Ui.Top, new Vector2(0f, -24f), new Vector2(752f, 830f)), null);
@@ -156,6 +167,7 @@ public static class ZuzezuPanel
     private static Animator MatchScreen(Transform root, ProfileViewingManager viewing)
     {
         var screen = Ui.Stretch("ItsAMatch", root);
+        Layer(screen);
         Ui.Fill(screen, Palette.Dim).raycastTarget = true;
         screen.AddComponent<CanvasGroup>();
         screen.SetActive(false);
@@ -214,13 +226,14 @@ public static class ZuzezuPanel
     private static GameObject ChatScreen(Transform root)
     {
         var screen = Ui.Stretch("ChatScreen", root);
+        Layer(screen);
         Ui.Fill(screen, Palette.Cream, 0f, Palette.BgLilac).raycastTarget = true;
         screen.SetActive(false);
         var chat = screen.AddComponent<ChatManager>();
         chat.chatPanel = screen;
         chat.pictures = PictureLibrary.Get;
 
-        var area = Ui.Node("ChatArea", screen.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 420f), new Vector2(1080f, ChatAreaHeight));
+        var area = Ui.Node("ChatArea", screen.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 420f + Bottom), new Vector2(1080f, ChatAreaHeight - Bottom));
         area.AddComponent<Mask>().region = area.rectTransform;
         Ui.Fill(area, Color.Clear).raycastTarget = true;
         area.AddComponent<Dating.Scroll>();
@@ -236,7 +249,7 @@ public static class ZuzezuPanel
         var meter = Header(screen.transform, chat);
         Answers(screen.transform, chat);
 
-        var finished = Ui.Node("Finished", screen.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 200f), new Vector2(900f, 120f));
+        var finished = Ui.Node("Finished", screen.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 200f + Bottom), new Vector2(900f, 120f));
         Ui.Card(finished, Palette.Card, 60f);
         Ui.Text(Ui.Stretch("Text", finished.transform), "This chat has ended", 40f, Palette.InkSoft, TextAlign.Center, bold: true);
         finished.SetActive(false);
@@ -283,7 +296,7 @@ public static class ZuzezuPanel
 
     private static void Answers(Transform screen, ChatManager chat)
     {
-        var area = Ui.Node("Answers", screen, Ui.Bottom, Ui.Bottom, new Vector2(0f, 20f), new Vector2(1000f, 400f));
+        var area = Ui.Node("Answers", screen, Ui.Bottom, Ui.Bottom, new Vector2(0f, 20f + Bottom), new Vector2(1000f, 400f));
         var manager = area.AddComponent<ResponseButtonManager>();
         manager.minPosY = -80f;
         manager.maxPosY = -120f;
@@ -382,7 +395,8 @@ public static class ZuzezuPanel
 
     private static Label PausePanel(Transform screen)
     {
-        var panel = Ui.Node("PausePoint", screen, Ui.Bottom, Ui.Bottom, new Vector2(0f, 20f), new Vector2(1000f, 400f));
+        var panel = Ui.Node("PausePoint", screen, Ui.Bottom, Ui.Bottom, new Vector2(0f, 20f + Bottom), new Vector2(1000f, 400f));
+        Layer(panel);
         Ui.Card(panel, Palette.Card, 50f);
         panel.SetActive(false);
         var text = Ui.Text(Ui.Node("Text", panel.transform, new Vector2(0f, 120f), new Vector2(900f, 110f)), "Busy for now. Back after two more story levels.", 36f, Palette.InkSoft, TextAlign.Center, bold: true);
@@ -397,6 +411,7 @@ public static class ZuzezuPanel
     private static void Celebrate(Transform screen, ChatManager chat, RelationShipMeter meter)
     {
         var panel = Ui.Stretch("Celebrate", screen);
+        Layer(panel);
         Ui.Fill(panel, Palette.Dim).raycastTarget = true;
         panel.SetActive(false);
         var card = Ui.Node("Card", panel.transform, Vector2.Zero, new Vector2(820f, 900f));
@@ -413,6 +428,7 @@ public static class ZuzezuPanel
     private static GameObject Tutorial(Transform root)
     {
         var overlay = Ui.Stretch("Tutorial", root);
+        Layer(overlay);
         Ui.Fill(overlay, Palette.Dim).raycastTarget = true;
         overlay.SetActive(false);
         var card = Ui.Node("Card", overlay.transform, Vector2.Zero, new Vector2(880f, 760f));
