@@ -366,7 +366,7 @@ public static class ZuzezuPanel
         message.text = text;
         if (contact)
         {
-            var avatar = Ui.Node("Avatar", root.transform, new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(-100f, 0f), new Vector2(84f, 84f));
+            var avatar = Ui.Node("Avatar", root.transform, new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(-14f, 0f), new Vector2(84f, 84f));
             message.profilePic = Ui.Picture(avatar, null);
             message.profilePic.color = Color.Clear;
         }
@@ -378,7 +378,7 @@ public static class ZuzezuPanel
     {
         var go = Ui.Node("Typing", area, new Vector2(ContactEdge + 100f, SpawnY), new Vector2(200f, 110f));
         Ui.Fill(go, Palette.White, 40f);
-        var avatar = Ui.Node("Avatar", go.transform, new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(-100f, 0f), new Vector2(84f, 84f));
+        var avatar = Ui.Node("Avatar", go.transform, new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(-14f, 0f), new Vector2(84f, 84f));
         chat.isTypingImage = Ui.Picture(avatar, null);
         var dots = Ui.Text(Ui.Stretch("Dots", go.transform), "...", 60f, Palette.InkSoft, TextAlign.Center, bold: true);
         dots.wrap = false;
