@@ -42,6 +42,11 @@ public sealed class ProfileViewingManager : Component, IProfileViewing
 
     private int shownSeconds = -1;
 
+    // When the running wait began, parsed once as the wait begins or the screen is shown: the countdown
+    // runs every frame and must not go back to the store for it.
+    private DateTime waitStarted;
+    private bool waitKnown;
+
     /// <summary>The pack on offer, or null past the authored packs.</summary>
     public ProfileHolders? CurrentPack => profilePackIndex >= 0 && profilePackIndex < profilePacks.Count ? profilePacks[profilePackIndex] : null;
 
@@ -57,6 +62,7 @@ public sealed class ProfileViewingManager : Component, IProfileViewing
         World.Instances.Set(this);
         World.Instances.Set<IProfileViewing>(this);
         profilePackIndex = World.Progress.ProfilePackIndex;
+        waitKnown = false;
         isOutOfProfile();
         if (profilePackIndex == 0)
         {
@@ -172,7 +178,7 @@ public sealed class ProfileViewingManager : Component, IProfileViewing
     public void IsTimeSpanPassed(bool forcePass)
     {
         var passed = true;
-        if (World.Progress.ProfilePackFinished != "")
+        if (waitKnown || World.Progress.ProfilePackFinished != "")
         {
             timeSpan = Elapsed();
             passed = timeSpan.TotalMinutes > WaitMinutes;
@@ -184,6 +190,7 @@ public sealed class ProfileViewingManager : Component, IProfileViewing
             outOfProfiesDetails?.SetActive(!OnLastPack);
             ShowProfileOptions();
             World.Progress.ProfilePackFinished = "";
+            waitKnown = false;
             return;
         }
 
@@ -206,7 +213,7 @@ public sealed class ProfileViewingManager : Component, IProfileViewing
         {
             profilePackIndex++;
             World.Progress.ProfilePackIndex = profilePackIndex;
-            World.Progress.ProfilePackFinished = EntranceDate.Write(Now);
+            BeginWait(Now);
             shownSeconds = -1;
             bProfileViewingTimer = true;
             outOfProfiesDetails?.SetActive(!OnLastPack);
@@ -284,28 +291,42 @@ public sealed class ProfileViewingManager : Component, IProfileViewing
     }
 
     /// <summary>
-    /// Time since the last pack ran out. A stored time that cannot be read, or that lies ahead (the clock
-    /// was set back), starts the wait again from now: the countdown keeps working and no pack is given early.
+    /// Time since the last pack ran out. The stored time is read and parsed only the first time it is needed;
+    /// a text that cannot be read, or a time that lies ahead (the clock was set back), starts the wait again
+    /// from now: the countdown keeps working and no pack is given early.
     /// </summary>
     private TimeSpan Elapsed()
     {
-        var stored = World.Progress.ProfilePackFinished;
         var now = Now;
-        if (!EntranceDate.TryRead(stored, out var finished))
+        if (!waitKnown)
         {
-            World.Log.Warning($"The next pack's wait began at a time that cannot be read ('{stored}'); the wait starts again now.");
-            World.Progress.ProfilePackFinished = EntranceDate.Write(now);
-            return TimeSpan.Zero;
+            var stored = World.Progress.ProfilePackFinished;
+            if (!EntranceDate.TryRead(stored, out var finished))
+            {
+                World.Log.Warning($"The next pack's wait began at a time that cannot be read ('{stored}'); the wait starts again now.");
+                BeginWait(now);
+                return TimeSpan.Zero;
+            }
+
+            waitStarted = finished;
+            waitKnown = true;
         }
 
-        var since = now - finished;
+        var since = now - waitStarted;
         if (since < TimeSpan.Zero)
         {
             World.Log.Warning("The clock is earlier than when the last pack ran out; the wait for the next pack starts again now.");
-            World.Progress.ProfilePackFinished = EntranceDate.Write(now);
+            BeginWait(now);
             since = TimeSpan.Zero;
         }
 
         return since;
+    }
+
+    private void BeginWait(DateTime at)
+    {
+        World.Progress.ProfilePackFinished = EntranceDate.Write(at);
+        waitStarted = at;
+        waitKnown = true;
     }
 }

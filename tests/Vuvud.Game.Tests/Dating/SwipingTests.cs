@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
+using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Tests.Dating;
 
@@ -136,5 +137,32 @@ public sealed class SwipingTests
         Assert.Equal("01:00:00", viewing.waitForNextPackText!.Text);
         Assert.True(EntranceDate.TryRead(w.Save.ProfilePackFinished, out var restarted));
         Assert.Equal(GameFixture.DefaultNow, restarted);
+    }
+
+    [Fact]
+    public void The_countdown_runs_without_reading_the_store_each_frame()
+    {
+        var store = new CountingStore();
+        var seed = new Progress(store) { Level = 5, Diamonds = 30, ZuzezuTutorialShown = true, ProfilePackIndex = 1 };
+        seed.ProfilePackFinished = EntranceDate.Write(GameFixture.DefaultNow - new TimeSpan(0, 35, 40));
+        var w = new ChatWorld(TwoPacks(), store);
+        var clock = (FixedClock)w.Fixture.Clock;
+        var viewing = ProfileViewingManager.instance!;
+        Assert.Equal("00:24:20", viewing.waitForNextPackText!.Text);
+
+        store.ResetCounts();
+        for (var i = 0; i < 60; i++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1));
+            w.Host.Step();
+        }
+
+        Assert.Equal(0, store.Reads(Progress.ProfilePackFinishedKey));
+        Assert.Equal("00:23:20", viewing.waitForNextPackText.Text);
+
+        clock.Advance(new TimeSpan(0, 23, 21));
+        w.Host.Step();
+        Assert.True(viewing.profileCards[0].gameObject.ActiveSelf);
+        Assert.Equal("", w.Save.ProfilePackFinished);
     }
 }
