@@ -16,6 +16,12 @@ public sealed class Notification : Component
 
     public static Notification? instance => World.Current.Instances.Get<Notification>();
 
+    /// <summary>
+    /// The banner itself. This component stays awake on the banner's holder, so it can be found while
+    /// the banner is hidden.
+    /// </summary>
+    public GameObject? banner;
+
     public Label? nameText;
     public Image? profilePic;
     public ChatProfile? chatProfile;
@@ -40,7 +46,7 @@ public sealed class Notification : Component
             return;
         }
 
-        gameObject.SetActive(true);
+        banner?.SetActive(true);
         animator?.Play("FadeIn", 0f);
         World.Progress.ShowNotification = Shown;
         chatProfile = profile;
@@ -64,6 +70,6 @@ public sealed class Notification : Component
 
         zuzezuPanel?.SetActive(true);
         UIManager.instance?.OpenChat(chatProfile);
-        gameObject.SetActive(false);
+        banner?.SetActive(false);
     }
 }

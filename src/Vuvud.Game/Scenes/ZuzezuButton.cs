@@ -75,10 +75,12 @@ public static class ZuzezuButton
 
     private static void Banner(Transform hud, GameObject panel)
     {
-        var go = Ui.Node("ZuzezuNotification", hud, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(760f, 120f));
+        var holder = Ui.Node("ZuzezuNotification", hud, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(760f, 120f));
+        var go = Ui.Stretch("Banner", holder.transform);
         Ui.Card(go, Palette.Card, 60f).raycastTarget = true;
         go.AddComponent<CanvasGroup>();
-        var banner = go.AddComponent<Notification>();
+        var banner = holder.AddComponent<Notification>();
+        banner.banner = go;
         banner.zuzezuPanel = panel;
         banner.pictures = PictureLibrary.Get;
         banner.profilePic = Ui.Picture(Ui.Node("Avatar", go.transform, new Vector2(-310f, 0f), new Vector2(96f, 96f)), null);
