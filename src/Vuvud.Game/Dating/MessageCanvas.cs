@@ -23,6 +23,10 @@ public sealed class MessageCanvas : Component
     public bool bElevate;
     public bool ableToScroll = true;
 
+    // Where the canvas rests with the newest bubble in its place. A new bubble must slide from there
+    // even when the player has scrolled back, or it would join the canvas on top of older bubbles.
+    private float restY;
+
     /// <summary>The canvas height: the screen's height in canvas pixels.</summary>
     public float screenHeight = Platform.UI.Canvas.ReferenceHeight;
 
@@ -37,6 +41,7 @@ public sealed class MessageCanvas : Component
         World.Instances.Set(this);
         firstY = Y;
         baseY = Y;
+        restY = Y;
     }
 
     protected override void Update()
@@ -52,6 +57,7 @@ public sealed class MessageCanvas : Component
         {
             bElevate = false;
             alpha = 0f;
+            restY = Y;
         }
     }
 
@@ -62,6 +68,10 @@ public sealed class MessageCanvas : Component
             Y = baseY + height + 1f;
             alpha = 1f;
         }
+        else if (!bElevate)
+        {
+            Y = restY;
+        }
 
         elevateHeight = height;
         baseY = Y;
@@ -69,7 +79,11 @@ public sealed class MessageCanvas : Component
     }
 
     /// <summary>Takes back the extra step of the last replayed bubble.</summary>
-    public void GetBack() => Y -= elevateHeight;
+    public void GetBack()
+    {
+        Y -= elevateHeight;
+        restY = Y;
+    }
 
     /// <summary>Moves the canvas by a drag: never above the newest bubble's place, never below half a screen above its start.</summary>
     public void Scroll(float scrollValue)
@@ -105,5 +119,6 @@ public sealed class MessageCanvas : Component
         bElevate = false;
         alpha = 0f;
         transform.localPosition = new Vector3(transform.localPosition.X, firstY, transform.localPosition.Z);
+        restY = firstY;
     }
 }

@@ -214,7 +214,10 @@ public static class ZuzezuPanel
         entry.profilePic = Ui.Picture(Ui.Node("Avatar", go.transform, Ui.Center, Ui.Center, new Vector2(-500f + 20f + (avatarSize / 2f), 0f), new Vector2(avatarSize, avatarSize)), null);
         entry.nameText = Ui.Text(Ui.Node("Name", go.transform, Ui.Center, Ui.Center, new Vector2(60f, 22f), new Vector2(700f, 50f)), "", 40f, Palette.Ink, bold: true);
         entry.nameText.wrap = false;
-        entry.lastText = Ui.Text(Ui.Node("Last", go.transform, Ui.Center, Ui.Center, new Vector2(60f, -28f), new Vector2(700f, 46f)), "", 32f, Palette.InkSoft);
+        // A long last line is cut at the edge of its place, clear of the red dot.
+        var lastClip = Ui.Node("LastClip", go.transform, Ui.Center, Ui.Center, new Vector2(60f, -28f), new Vector2(700f, 46f));
+        lastClip.AddComponent<Mask>().region = lastClip.rectTransform;
+        entry.lastText = Ui.Text(Ui.Stretch("Last", lastClip.transform), "", 32f, Palette.InkSoft);
         entry.lastText.wrap = false;
         var dot = Ui.Node("RedDot", go.transform, Ui.Center, Ui.Center, new Vector2(460f, 0f), new Vector2(44f, 44f));
         Ui.Fill(dot, Palette.Red).ellipse = true;

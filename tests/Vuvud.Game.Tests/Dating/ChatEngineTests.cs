@@ -197,4 +197,23 @@ public sealed class ChatEngineTests
         Assert.True(w.Save.ChatFinished("Ana"));
         Assert.Equal(["CBack!", "Phi"], w.Log());
     }
+
+    [Fact]
+    public void A_new_bubble_after_scrolling_back_slides_from_the_newest_place_not_from_where_the_player_read()
+    {
+        var w = new ChatWorld(ChatWorld.One(Script()));
+        w.OpenChat("Ana");
+        var canvas = MessageCanvas.instance!;
+        canvas.Elevate(2000f, false);
+        w.Host.RunFor(1.5f);
+        var rest = canvas.Y;
+
+        canvas.Scroll(-300f);
+        Assert.Equal(rest - 300f, canvas.Y, 3);
+
+        canvas.Elevate(100f, false);
+        w.Host.RunFor(1f);
+        // The eased slide's last frame stops a hair short of the full height.
+        Assert.InRange(canvas.Y, rest + 99f, rest + 100f);
+    }
 }
