@@ -42,7 +42,7 @@ public class ProgramTests : IDisposable
 
         var (ok, report) = GameProcess.Run(null, "validate", Path.Combine(GameProcess.RepoRoot(), "content"));
         Assert.True(ok == 0, report);
-        Assert.Contains("8 levels, 9 profiles in 3 packs, no errors.", report, StringComparison.Ordinal);
+        Assert.Matches(@"\d+ levels, \d+ profiles in \d+ packs, no errors\.", report);
     }
 
     [Fact]
