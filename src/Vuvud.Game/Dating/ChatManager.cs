@@ -413,5 +413,12 @@ public sealed class ChatManager : Component
         bubble.pictures = pictures;
         printedMessages.Add(bubble);
         bubble.Init();
+
+        // A bubble that arrives while the celebrate panel shows is slipped in behind the parent's two
+        // last children, which stay in front of it.
+        if (RelationShipMeter.instance?.celebratePanel is { activeInHierarchy: true })
+        {
+            go.transform.SetSiblingIndex(printedMessageParent.childCount - 3);
+        }
     }
 }

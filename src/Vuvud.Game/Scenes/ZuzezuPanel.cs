@@ -253,14 +253,31 @@ public static class ZuzezuPanel
         Answers(screen.transform, chat);
 
         var finished = Ui.Node("Finished", screen.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 200f + Bottom), new Vector2(900f, 120f));
-        Ui.Card(finished, Palette.Card, 60f);
-        Ui.Text(Ui.Stretch("Text", finished.transform), "This chat has ended", 40f, Palette.InkSoft, TextAlign.Center, bold: true);
+        FittedPill(finished.transform, "This chat has ended", 40f, Palette.Card, Palette.InkSoft);
         finished.SetActive(false);
         chat.chatFinishedText = finished;
 
         chat.pausePointText = PausePanel(screen.transform);
         Celebrate(screen.transform, chat, meter);
         return screen;
+    }
+
+    /// <summary>A label on a pill that fits its text: a stretched middle and two round ends.</summary>
+    private static void FittedPill(Transform parent, string words, float size, Color fill, Color ink)
+    {
+        var height = parent.gameObject.rectTransform.sizeDelta.Y;
+        var text = Ui.Text(Ui.Stretch("Text", parent), words, size, ink, TextAlign.Center, bold: true);
+        text.wrap = false;
+        foreach (var (name, middle, right) in new[] { ("Middle", true, false), ("Left", false, false), ("Right", false, true) })
+        {
+            var piece = Ui.Node(name, parent, Vector2.Zero, new Vector2(middle ? 1f : height, height));
+            Ui.Fill(piece, fill).ellipse = !middle;
+            piece.transform.SetSiblingIndex(0);
+            var fit = piece.AddComponent<BubbleBackgroundCalculator>();
+            fit.text = text;
+            (fit.isMiddle, fit.isRight) = (middle, right);
+            (fit.Position, fit.Scale) = (0.5f, 1f);
+        }
     }
 
     private static RelationShipMeter Header(Transform screen, ChatManager chat)

@@ -216,4 +216,22 @@ public sealed class ChatEngineTests
         // The eased slide's last frame stops a hair short of the full height.
         Assert.InRange(canvas.Y, rest + 99f, rest + 100f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bubble_that_arrives_while_the_celebrate_panel_shows_goes_behind_the_two_last_children(bool celebrating)
+    {
+        var w = new ChatWorld(ChatWorld.One(Script()));
+        w.OpenChat("Ana");
+        var parent = w.Chat.printedMessageParent!;
+        var lastTwo = parent.Children.Skip(parent.childCount - 2).ToList();
+        RelationShipMeter.instance!.celebratePanel!.SetActive(celebrating);
+
+        w.Chat.Answer(1);
+
+        var bubble = w.Chat.printedMessages[^1].transform;
+        var order = parent.Children.ToList();
+        Assert.Equal(celebrating ? [bubble, .. lastTwo] : [.. lastTwo, bubble], order.Skip(order.Count - 3));
+    }
 }
