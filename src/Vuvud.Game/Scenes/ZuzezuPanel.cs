@@ -438,7 +438,9 @@ public static class ZuzezuPanel
         Ui.Card(card, Palette.Card, 60f);
         Ui.Text(Ui.Node("Title", card.transform, new Vector2(0f, 340f), new Vector2(760f, 100f)), "You're getting closer!", 52f, Palette.PinkDeep, TextAlign.Center, bold: true);
         chat.celebratePanelChatProfileImage = Ui.Picture(Ui.Node("Avatar", card.transform, new Vector2(0f, 110f), new Vector2(280f, 280f)), null);
-        var level = Ui.Text(Ui.Node("Level", card.transform, new Vector2(0f, -110f), new Vector2(760f, 90f)), "1", 72f, Palette.Ink, TextAlign.Center, bold: true);
+        // The panel's label holds the bare number; a caption says what it counts.
+        Ui.Text(Ui.Node("LevelCaption", card.transform, new Vector2(0f, -60f), new Vector2(760f, 50f)), "Love level", 36f, Palette.InkSoft, TextAlign.Center, bold: true);
+        var level = Ui.Text(Ui.Node("Level", card.transform, new Vector2(0f, -135f), new Vector2(760f, 90f)), "1", 72f, Palette.PinkDeep, TextAlign.Center, bold: true);
         var collect = Ui.Button("Collect", card.transform, new Vector2(0f, -300f), new Vector2(600f, 140f), "Collect +" + RelationShipMeter.CelebrateDiamonds + " diamonds", Palette.Mint, Palette.MintDeep, Palette.White, Ui.ButtonTextSize);
         meter.celebratePanel = panel;
         meter.celebratePanelLoveLevelText = level;
