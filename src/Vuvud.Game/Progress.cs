@@ -52,12 +52,39 @@ public sealed class Progress(IPreferenceStore store)
     public const string HeadKey = "Head";
     public const string PhoneCaseKey = "PhoneCase";
 
+    // The dating app's keys. A contact's keys are its name followed directly by one of these suffixes.
+    public const string ChatMainSuffix = "Main";
+    public const string ChatSubSuffix = "Sub";
+    public const string ChatLineSuffix = "Chat";
+    public const string ChatFinishedSuffix = "Finished";
+    public const string ChatPauseSuffix = "Pause";
+    public const string PauseOverSuffix = "isPauseOver";
+    public const string EverOpenedChatSuffix = "EverOpenedChat";
+    public const string ContactLoveAmountSuffix = "LoveAmount";
+    public const string ContactLoveLevelSuffix = "LoveLevel";
+    public const string SwipedSuffix = "isSwaped";
+    public const string ZuzezuTutorialKey = "ZuzezuTutorial";
+    public const string ZuzezuUnlockedKey = "ZuzezuUnlocked";
+    public const string ShowNotificationKey = "ShowNotification";
+    public const string ProfilePackIndexKey = "ProfilePackIndex";
+    public const string ProfilePackFinishedKey = "ProfilePackFinished";
+
+    /// <summary>Followed by a pack's index: the matches made in that pack.</summary>
+    public const string SwapAllowanceKeyPrefix = "SwapAllwance";
+    public const string IsFirstMatchKey = "IsFirstMatch";
+
+    /// <summary>A flag of the save is set when it holds exactly this text.</summary>
+    public const string True = "True";
+
     /// <summary>What an owned item's own key holds: items are stored under their ids.</summary>
     public const string Purchased = "Purchased";
     public const string On = "On";
     public const string Off = "Off";
 
-    /// <summary>Every key of the save. A key whose name ends in "…" is a family: the name is followed by a level or an item id.</summary>
+    /// <summary>
+    /// Every key of the save. A name with "…" is a family: "…" stands for a level, an item id or a line
+    /// number, "(contact)" for a dating contact's name and "(message)" for one of its chat messages.
+    /// </summary>
     public static IReadOnlyList<SaveKey> Keys { get; } =
     [
         new(LevelKey, SaveKeyType.Int, "0", "Entry, GeneralManager, DebugMode"),
@@ -82,6 +109,24 @@ public sealed class Progress(IPreferenceStore store)
         new(HeadKey, SaveKeyType.String, "", "Entry"),
         new(PhoneCaseKey, SaveKeyType.String, "", "Entry"),
         new("(item id)…", SaveKeyType.String, "", "Entry"),
+        new("(contact)" + ChatMainSuffix, SaveKeyType.Int, "0", "ChatSaveandLoad"),
+        new("(contact)" + ChatSubSuffix, SaveKeyType.String, "", "ChatSaveandLoad"),
+        new("(contact)" + ChatLineSuffix + "…", SaveKeyType.String, "", "ChatManager, ProfileCard"),
+        new("(contact)" + ChatFinishedSuffix, SaveKeyType.String, "", "ChatManager"),
+        new("(contact)" + ChatPauseSuffix, SaveKeyType.Int, "0", "ChatManager, ChatPauseManager"),
+        new("(contact)(message)" + PauseOverSuffix, SaveKeyType.String, "", "ChatPauseManager"),
+        new("(contact)" + EverOpenedChatSuffix, SaveKeyType.String, "", "UIManager"),
+        new("(contact)" + ContactLoveAmountSuffix, SaveKeyType.Float, "0", "RelationShipMeter"),
+        new("(contact)" + ContactLoveLevelSuffix, SaveKeyType.Int, "0", "RelationShipMeter"),
+        new("(contact)", SaveKeyType.String, "", "ProfileCard"),
+        new("(contact)" + SwipedSuffix, SaveKeyType.String, "", "ProfileCard"),
+        new(ZuzezuTutorialKey, SaveKeyType.String, "", "UIManager"),
+        new(ZuzezuUnlockedKey, SaveKeyType.String, "", "ZuzezuBtnUnlocker"),
+        new(ShowNotificationKey, SaveKeyType.String, "", "Notification"),
+        new(ProfilePackIndexKey, SaveKeyType.Int, "0", "ProfileViewingManager"),
+        new(ProfilePackFinishedKey, SaveKeyType.String, "", "ProfileViewingManager"),
+        new(SwapAllowanceKeyPrefix + "…", SaveKeyType.Int, "0", "ProfileCard"),
+        new(IsFirstMatchKey, SaveKeyType.String, True, "ProfileCard"),
     ];
 
     /// <summary>The story level the player is on, from 1; 0 before the first launch seeded the save.</summary>
@@ -236,6 +281,104 @@ public sealed class Progress(IPreferenceStore store)
     public void DeleteAll() => store.DeleteAll();
 
     private static string SeenMessagesKey(int level) => SeenMessagesKeyPrefix + level.ToString(CultureInfo.InvariantCulture);
+
+    // The dating app: where each chat stands, its log and its flags.
+    public int ChatMain(string contact) => store.GetInt(contact + ChatMainSuffix);
+
+    public void SetChatMain(string contact, int thread) => store.SetInt(contact + ChatMainSuffix, thread);
+
+    /// <summary>The signature of the branch thread the chat resumes at, or "" outside a branch.</summary>
+    public string ChatSub(string contact) => store.GetString(contact + ChatSubSuffix);
+
+    public void SetChatSub(string contact, string signature) => store.SetString(contact + ChatSubSuffix, signature);
+
+    /// <summary>Line <paramref name="line"/> of the contact's chat log, tag and text, or "" past its end.</summary>
+    public string ChatLine(string contact, int line) => store.GetString(ChatLineKey(contact, line));
+
+    public void SetChatLine(string contact, int line, string text) => store.SetString(ChatLineKey(contact, line), text);
+
+    public bool ChatFinished(string contact) => store.GetString(contact + ChatFinishedSuffix) == True;
+
+    public void MarkChatFinished(string contact) => store.SetString(contact + ChatFinishedSuffix, True);
+
+    /// <summary>The level number at which the chat's pause point was first shown; 0 when no pause runs.</summary>
+    public int ChatPause(string contact) => store.GetInt(contact + ChatPauseSuffix);
+
+    public void SetChatPause(string contact, int level) => store.SetInt(contact + ChatPauseSuffix, level);
+
+    /// <summary>Ends the pause: the stored form of "no pause" is the empty text, which reads as 0.</summary>
+    public void ClearChatPause(string contact) => store.SetString(contact + ChatPauseSuffix, "");
+
+    public bool IsPauseOver(string contact, string message) => store.GetString(contact + message + PauseOverSuffix) == True;
+
+    public void MarkPauseOver(string contact, string message) => store.SetString(contact + message + PauseOverSuffix, True);
+
+    public bool EverOpenedChat(string contact) => store.GetString(contact + EverOpenedChatSuffix) == True;
+
+    public void MarkChatOpened(string contact) => store.SetString(contact + EverOpenedChatSuffix, True);
+
+    /// <summary>How full the contact's relationship meter is, 0 to below 1.</summary>
+    public float ContactLoveAmount(string contact) => store.GetFloat(contact + ContactLoveAmountSuffix);
+
+    public void SetContactLoveAmount(string contact, float amount) => store.SetFloat(contact + ContactLoveAmountSuffix, amount);
+
+    public int ContactLoveLevel(string contact) => store.GetInt(contact + ContactLoveLevelSuffix);
+
+    public void SetContactLoveLevel(string contact, int level) => store.SetInt(contact + ContactLoveLevelSuffix, level);
+
+    /// <summary>A match is listed in the chat list; its flag is the contact's bare name.</summary>
+    public bool IsMatch(string contact) => store.GetString(contact) == True;
+
+    public void MarkMatch(string contact) => store.SetString(contact, True);
+
+    public bool IsSwiped(string contact) => store.GetString(contact + SwipedSuffix) == True;
+
+    public void MarkSwiped(string contact) => store.SetString(contact + SwipedSuffix, True);
+
+    public bool ZuzezuTutorialShown
+    {
+        get => store.GetString(ZuzezuTutorialKey) == True;
+        set => store.SetString(ZuzezuTutorialKey, value ? True : "");
+    }
+
+    public bool ZuzezuUnlocked
+    {
+        get => store.GetString(ZuzezuUnlockedKey) == True;
+        set => store.SetString(ZuzezuUnlockedKey, value ? True : "");
+    }
+
+    /// <summary>"false" once the in-game banner has named a contact; emptied whenever a chat opens.</summary>
+    public string ShowNotification
+    {
+        get => store.GetString(ShowNotificationKey);
+        set => store.SetString(ShowNotificationKey, value);
+    }
+
+    public int ProfilePackIndex
+    {
+        get => store.GetInt(ProfilePackIndexKey);
+        set => store.SetInt(ProfilePackIndexKey, value);
+    }
+
+    /// <summary>When the last pack ran out, as written by <see cref="Flow.EntranceDate"/>; "" when no wait runs.</summary>
+    public string ProfilePackFinished
+    {
+        get => store.GetString(ProfilePackFinishedKey);
+        set => store.SetString(ProfilePackFinishedKey, value);
+    }
+
+    public int SwapAllowance(int pack) => store.GetInt(SwapAllowanceKeyPrefix + pack.ToString(CultureInfo.InvariantCulture));
+
+    public void SetSwapAllowance(int pack, int matches) => store.SetInt(SwapAllowanceKeyPrefix + pack.ToString(CultureInfo.InvariantCulture), matches);
+
+    /// <summary>The game's very first match is free; "True" until it was made, also when never written.</summary>
+    public bool IsFirstMatch
+    {
+        get => store.GetString(IsFirstMatchKey, True) == True;
+        set => store.SetString(IsFirstMatchKey, value ? True : "False");
+    }
+
+    private static string ChatLineKey(string contact, int line) => contact + ChatLineSuffix + line.ToString(CultureInfo.InvariantCulture);
 
     private static string ChosenContactKey(int level) => ChosenContactKeyPrefix + level.ToString(CultureInfo.InvariantCulture);
 }

@@ -13,6 +13,7 @@ public static class CommandLine
           vuvud [--data-dir DIR]                     play in a window
           vuvud validate [DIR]                       check a content folder, exit 1 on any error
           vuvud transcript FILE --answers 0,1,...    play one conversation file and print its timeline
+          vuvud chat-transcript FILE --answers 0,1,...  play one dating profile's chat and print its timeline
           vuvud --headless --autoplay N [--seed S]   let a bot play N levels from the save, without a window
           vuvud notifications [--data-dir DIR]       list the scheduled reminders: channel, due time, title, text
           vuvud explore [LEVEL|FILE] [--json]        every path of the story levels: wins, losses, odds, times
@@ -35,6 +36,7 @@ public static class CommandLine
             {
                 "validate" => ValidateCommand.Run(options),
                 "transcript" => TranscriptCommand.Run(options),
+                "chat-transcript" => TranscriptCommand.RunChat(options),
                 "autoplay" => AutoplayCommand.Run(options),
                 "notifications" => NotificationsCommand.Run(options, Console.Out, Console.Error),
                 "explore" => ExploreCommand.Run(options),

@@ -76,8 +76,8 @@ public sealed class Options
                 case "notifications" when i == 0:
                     o.Command = "notifications";
                     break;
-                case "transcript" when i == 0:
-                    o.Command = "transcript";
+                case "transcript" or "chat-transcript" when i == 0:
+                    o.Command = a;
                     o.File = Next();
                     break;
                 case "help" or "--help" or "-h":

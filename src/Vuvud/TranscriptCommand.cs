@@ -3,12 +3,18 @@ using Vuvud.Game.Services;
 
 namespace Vuvud;
 
-/// <summary>Prints the timeline of one conversation file played with the given answers.</summary>
+/// <summary>Prints the timeline of one conversation file, or of one dating profile's chat, played with the given answers.</summary>
 public static class TranscriptCommand
 {
-    public static int Run(Options options)
+    public static int Run(Options options) =>
+        Print(options, "transcript needs a conversation file.", ConversationTranscript.Play);
+
+    public static int RunChat(Options options) =>
+        Print(options, "chat-transcript needs a dating profile file.", ChatTranscript.Play);
+
+    private static int Print(Options options, string usage, Func<string, IReadOnlyList<int>, string, List<string>> play)
     {
-        var file = options.File ?? throw new UsageException("transcript needs a conversation file.");
+        var file = options.File ?? throw new UsageException(usage);
         if (!File.Exists(file))
         {
             Console.Error.WriteLine($"No such file: {file}");
@@ -17,7 +23,7 @@ public static class TranscriptCommand
 
         try
         {
-            foreach (var line in ConversationTranscript.Play(file, options.Answers, options.ContentDir ?? GameContentLoader.DefaultDirectory()))
+            foreach (var line in play(file, options.Answers, options.ContentDir ?? GameContentLoader.DefaultDirectory()))
             {
                 Console.WriteLine(line);
             }

@@ -23,7 +23,9 @@ public static class ValidateCommand
                 Console.WriteLine($"warning: {w}");
             }
 
-            Console.WriteLine($"{dir}: {content.Levels.levels.Count} levels, no errors.");
+            var zuzezu = content.Zuzezu;
+            var packs = zuzezu.profilePacks.Count(p => p.profileHolders.Count > 0);
+            Console.WriteLine($"{dir}: {content.Levels.levels.Count} levels, {zuzezu.profileHolder.chatProfiles.Count} profiles in {packs} packs, no errors.");
             return 0;
         }
         catch (ContentException e)

@@ -42,6 +42,7 @@ public class ProgramTests : IDisposable
 
         var (ok, report) = GameProcess.Run(null, "validate", Path.Combine(GameProcess.RepoRoot(), "content"));
         Assert.True(ok == 0, report);
+        Assert.Matches(@"\d+ levels, \d+ profiles in \d+ packs, no errors\.", report);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Services;
 
@@ -8,4 +9,7 @@ public sealed record GameContent(LevelsData Levels, GameSettings Settings, strin
 {
     /// <summary>The tracking-consent settings.</summary>
     public TrackingConsentSettings Consent { get; init; } = new();
+
+    /// <summary>The dating app's contacts and packs.</summary>
+    public ZuzezuContent Zuzezu { get; init; } = new();
 }

@@ -5,7 +5,7 @@ using Vuvud.Platform.Text;
 
 namespace Vuvud.Game.Content;
 
-/// <summary>Loads and checks the whole content folder: the level catalogue, the settings and the consent settings.</summary>
+/// <summary>Loads and checks the whole content folder: the level catalogue, the dating app, the settings and the consent settings.</summary>
 public static class GameContentLoader
 {
     // Every letter, digit and sign the game's own screens use.
@@ -22,6 +22,7 @@ public static class GameContentLoader
         LevelsData? levels = null;
         TrackingConsentSettings? consent = null;
         GameSettings? settings = null;
+        Dating.ZuzezuContent? zuzezu = null;
         try
         {
             levels = ContentLoader.LoadCatalogue(Path.Combine(contentDir, "levels"), rules, warnings);
@@ -49,12 +50,21 @@ public static class GameContentLoader
             errors.AddRange(e.Errors);
         }
 
+        try
+        {
+            zuzezu = ContentLoader.LoadZuzezu(Path.Combine(contentDir, "dating"), GameScenes.Rules(), warnings);
+        }
+        catch (ContentException e)
+        {
+            errors.AddRange(e.Errors);
+        }
+
         if (errors.Count > 0)
         {
             throw new ContentException(errors);
         }
 
-        return new GameContent(levels!, settings!, contentDir) { Consent = consent! };
+        return new GameContent(levels!, settings!, contentDir) { Consent = consent!, Zuzezu = zuzezu! };
     }
 
     /// <summary>

@@ -107,7 +107,7 @@ public sealed class DailyReward : Component
         }
 
         GeneralManager.generalManager?.UpdateMoney(money[day], true);
-        Dating.UIManager.UpdateDiamond(diamonds[day]);
+        Dating.UIManager.AddDiamonds(diamonds[day]);
     }
 
     private static void SetText(Label? label, int amount)

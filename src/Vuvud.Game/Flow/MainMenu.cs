@@ -47,6 +47,10 @@ public sealed class MainMenu : Component
     public Animator? lightBulbAnimator;
     public Animator? WatchAdPanel;
     public Animator? watchAdPanelDiamond;
+
+    /// <summary>The Zuzezu app's panel and the backdrop of its unlock hint.</summary>
+    public GameObject? zuzezuPanel;
+    public GameObject? zuzezuTutorialBG;
     public AnimationCurve animationCurve = AnimationCurve.EaseInOut(0f, 0f, CountUpSeconds, 1f);
     public AdTypes currentAdWaitingStatus;
 
@@ -183,6 +187,15 @@ public sealed class MainMenu : Component
         }
 
         currentAdWaitingStatus = AdTypes.None;
+    }
+
+    /// <summary>The HUD's Zuzezu button: the app opens from level 5 on.</summary>
+    public void OpenZuzezu()
+    {
+        if (World.Progress.Level > 4)
+        {
+            zuzezuPanel?.SetActive(true);
+        }
     }
 
     public void CashBreath()

@@ -11,7 +11,8 @@ namespace Vuvud.Game.Services;
 /// down the finish panel's offer ("No thanks", or next once a reward has been multiplied) after a
 /// win and presses try again after a loss, and reports each level's end. An advert it meets it treats
 /// as a player does: it waits for the interstitial's close button and closes it, and watches a
-/// rewarded video to its end before closing it (it never asks for one itself).
+/// rewarded video to its end before closing it (it never asks for one itself). Now and then, once the
+/// Zuzezu app is unlocked, it visits the app between two story answers (<see cref="DatingBot"/>).
 /// </summary>
 public sealed class AutoplayBot(World world, int seed)
 {
@@ -26,6 +27,7 @@ public sealed class AutoplayBot(World world, int seed)
 
     private readonly WorldRandom random = new(seed);
     private readonly MiniGames.BottleBot duel = new(world, seed + 1);
+    private readonly DatingBot dating = new(world, seed + 2);
     private double answersSeenAt = -1;
     private MainMenu? reportedPanel;
     private double panelSeenAt;
@@ -36,6 +38,9 @@ public sealed class AutoplayBot(World world, int seed)
 
     public int LevelsPlayed { get; private set; }
 
+    /// <summary>The bot's visits to the Zuzezu app.</summary>
+    public DatingBot Dating => dating;
+
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
@@ -44,7 +49,7 @@ public sealed class AutoplayBot(World world, int seed)
             return;
         }
 
-        if (WatchAd() || AnswerPopUps())
+        if (WatchAd() || AnswerPopUps() || dating.Act())
         {
             return;
         }

@@ -73,6 +73,18 @@ public class Transform
         }
     }
 
+    /// <summary>Moves the object to place <paramref name="index"/> among its siblings (clamped), which sets its drawing order.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+            parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        }
+    }
+
+    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? 0;
+
     public Vector3 localEulerAngles
     {
         get => ToEuler(localRotation);

@@ -16,22 +16,12 @@ public sealed class LiveReloadTests : IDisposable
 
     public LiveReloadTests()
     {
-        Directory.CreateDirectory(Path.Combine(dir, "levels"));
-        foreach (var file in Directory.GetFiles(RepoRoot.LevelsDir))
+        // A copy of the whole content folder, so the edits touch nothing the other tests read.
+        foreach (var file in Directory.GetFiles(RepoRoot.ContentDir, "*", SearchOption.AllDirectories))
         {
-            File.Copy(file, Path.Combine(dir, "levels", Path.GetFileName(file)));
-        }
-
-        foreach (var file in new[] { "settings.yaml", "consent.yaml" })
-        {
-            File.Copy(Path.Combine(RepoRoot.ContentDir, file), Path.Combine(dir, file));
-        }
-
-        // The loader checks the fonts too.
-        Directory.CreateDirectory(Path.Combine(dir, "fonts"));
-        foreach (var file in Directory.GetFiles(Path.Combine(RepoRoot.ContentDir, "fonts")))
-        {
-            File.Copy(file, Path.Combine(dir, "fonts", Path.GetFileName(file)));
+            var target = Path.Combine(dir, Path.GetRelativePath(RepoRoot.ContentDir, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
         }
 
         var store = new MemoryPreferenceStore();
