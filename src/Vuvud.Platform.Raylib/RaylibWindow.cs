@@ -78,18 +78,17 @@ public sealed class RaylibWindow : IWindowBackend
 
     public void PollInput(InputState input)
     {
+        // A press and its release may both land in one frame; each is passed on, press first.
         var mouse = Rl.GetMousePosition();
+        input.MovePointer(mouse);
         if (Rl.IsMouseButtonPressed(MouseButton.Left))
         {
             input.PressPointer(mouse);
         }
-        else if (Rl.IsMouseButtonReleased(MouseButton.Left))
+
+        if (Rl.IsMouseButtonReleased(MouseButton.Left))
         {
             input.ReleasePointer(mouse);
-        }
-        else
-        {
-            input.MovePointer(mouse);
         }
 
         for (var c = Rl.GetCharPressed(); c > 0; c = Rl.GetCharPressed())

@@ -71,6 +71,30 @@ public class UiSystemTests
         Assert.Equal(["above", "below"], clicks);
     }
 
+    [Theory]
+    [InlineData(true)] // both the press and the release arrive in one frame
+    [InlineData(false)] // the window saw only the release: the press was lost in the same frame
+    public void A_tap_inside_one_frame_clicks(bool pressSeen)
+    {
+        var button = Box("b", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200), Color.White).AddComponent<Button>();
+        var clicked = 0;
+        button.AddListener(() => clicked++);
+        var centre = world.Ui.ScreenCenterOf(button.gameObject.rectTransform);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            if (pressSeen)
+            {
+                world.Input.PressPointer(centre);
+            }
+
+            world.Input.ReleasePointer(centre);
+            host.Step();
+        }
+
+        Assert.Equal(2, clicked);
+        Assert.False(world.Input.PointerHeld);
+    }
+
     [Fact]
     public void A_press_that_slides_off_the_button_does_not_click_and_the_pressed_look_shrinks_it()
     {
