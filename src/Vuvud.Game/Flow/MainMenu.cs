@@ -291,12 +291,22 @@ public sealed class MainMenu : Component
         general?.UpdateMoney(-(int)Math.Round(Reward, MidpointRounding.ToEven), false);
         Reward *= rewardMultiplier;
         general?.UpdateMoney((int)Math.Round(Reward, MidpointRounding.ToEven), false);
+        // One panel at a time: the multiplied reward takes the finish panel's place.
+        CancelInvoke(ShowNoThanksButton);
+        FinishPanel?.SetActive(false);
         Show(multiplierRewardedPanel);
         if (MultiplierRewardedText != null)
         {
-            MultiplierRewardedText.Text = "+" + Reward.ToString(CultureInfo.InvariantCulture);
+            MultiplierRewardedText.Text = InAll(Reward);
         }
     }
+
+    /// <summary>
+    /// What a won level pays in all, base reward included. The offer and the multiplied panel say
+    /// this total rather than the factor's amount on top, which the wallet never grows by.
+    /// </summary>
+    public static string InAll(float reward) =>
+        "$" + ((int)Math.Round(reward, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture) + " in all";
 
     private void PayDiamonds(IZuzezuShell shell)
     {
