@@ -424,11 +424,12 @@ public sealed class GameManager : Component
         var bubble = Instantiate(template, messageSpawnPoint.localPosition, messageSpawnPoint.localRotation, messageSpawnPoint.Parent)
             .GetComponent<MessageBubble>()!;
         bubble.init(messageSpawnPoint.localScale, text, pictures(currentConversation.contactProfile), picture);
+        bubble.SlideIn((picture != null ? MessageBubble.PictureSteps : 1) * bubble.baseAdditionalY);
         foreach (var older in instantiatedBubbles.ToArray())
         {
             if (picture != null)
             {
-                older.NextPhase(3, true);
+                older.NextPhase(MessageBubble.PictureSteps, true);
             }
             else
             {

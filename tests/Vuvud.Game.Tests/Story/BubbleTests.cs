@@ -36,35 +36,57 @@ public class BubbleTests
     }
 
     [Fact]
-    public void A_picture_pushes_older_bubbles_three_steps_at_once_and_they_fade_a_step_later()
+    public void A_picture_pushes_older_bubbles_two_steps_at_once_and_they_fade_a_step_later()
     {
         var level = Chat(Says("text"), Sends("sunset"), Says("after", Good("ok")));
         After(level, "text");
         var text = level.Game.instantiatedBubbles[0];
         After(level, "[sunset]");
-        Assert.Equal(0.45f, text.transform.localPosition.Y, 4);
-        Assert.Equal(3, text.phase);
+        Assert.Equal(0.30f, text.transform.localPosition.Y, 4);
+        Assert.Equal(2, text.phase);
         Assert.Equal(4, text.fadePhase);
         var picture = level.Game.instantiatedBubbles[1];
         Assert.True(picture.isImage);
-        Assert.Equal(2, picture.fadePhase);
+        Assert.Equal(3, picture.fadePhase);
         Assert.False(picture.Texts!.ActiveSelf);
         Assert.True(picture.ImageG!.ActiveSelf);
     }
 
     [Fact]
-    public void A_picture_bubble_climbs_one_step_then_three_fading_at_its_second_push()
+    public void A_picture_bubble_climbs_a_step_per_newer_message_staying_on_the_bubble_beneath_and_fades_at_the_third()
     {
-        var level = Chat(Says("hi"), Sends("cat"), Says("one"), Says("two"), Says("three", Good("ok")));
+        var level = Chat(Says("hi"), Sends("cat"), Says("one"), Says("two"), Says("three"), Says("four", Good("ok")));
         After(level, "[cat]");
         var picture = level.Game.instantiatedBubbles.Single(b => b.isImage);
         After(level, "one");
-        Assert.Equal(0.15f, picture.transform.localPosition.Y, 4);
         After(level, "two");
-        Assert.Equal(0.60f, picture.transform.localPosition.Y, 4); // 0.15 + 0.45
-        Assert.Equal("FadeOut", picture.animator!.currentStateName);
+        Assert.Equal(0.30f, picture.transform.localPosition.Y, 4); // no gap: "one" sits at 0.15, right beneath it
+        Assert.Equal(0.15f, level.Game.instantiatedBubbles[^2].transform.localPosition.Y, 4);
+        Assert.NotEqual("FadeOut", picture.animator!.currentStateName); // still shown with the two messages after it
         After(level, "three");
+        Assert.Equal("FadeOut", picture.animator.currentStateName);
+        After(level, "four");
         Assert.False(picture.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_bubble_never_covers_the_one_before_it_while_the_chat_moves(bool picture)
+    {
+        var threeLines = string.Join(" ", Enumerable.Repeat("wordy", 14));
+        var level = Chat(Says(threeLines), picture ? Sends("cat") : Says(threeLines + " again"), Says("end", Good("ok")));
+        After(level, threeLines);
+        var older = level.Game.instantiatedBubbles[0];
+        Assert.True(level.Host.RunUntil(() => level.Game.instantiatedBubbles.Count == 2, 10f));
+        var newer = level.Game.instantiatedBubbles[1];
+        var height = picture ? Game.Scenes.BubbleTemplates.PictureFrame.Y : newer.background!.sizeDelta.Y;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var top = newer.transform.localPosition.Y + (height / Game.Scenes.LevelScene.ChatUnit);
+            Assert.True(top <= older.transform.localPosition.Y + 1e-4f, $"frame {frame}: the new bubble reaches {top}, over the one before it at {older.transform.localPosition.Y}");
+            level.Host.Step();
+        }
     }
 
     [Fact]
