@@ -198,7 +198,9 @@ public static class LevelScene
         var right = Ui.Button("Right", pair.transform, new Vector2(252f, 0f), new Vector2(480f, 210f), "", Palette.Pink, Palette.PinkDeep, Palette.White, Ui.ButtonTextSize);
         HintBadge(pair.transform, "LeftBadge", -252f);
         HintBadge(pair.transform, "RightBadge", 252f);
-        HintBulb(pair.transform, menu);
+        var helper = HintBulb(pair.transform, menu);
+        helper.notThisOne = [NotThisCover(pair.transform, left.Button, helper, 0), NotThisCover(pair.transform, right.Button, helper, 1)];
+        helper.answerShakes = [Shake(left.Button), Shake(right.Button)];
         var single = Ui.Button("Wide", wide.transform, Vector2.Zero, new Vector2(984f, 190f), "", Palette.Mint, Palette.MintDeep, Palette.White, Ui.ButtonTextSize);
         foreach (var b in new[] { left.Button, right.Button, single.Button })
         {
@@ -272,9 +274,10 @@ public static class LevelScene
     /// The hint bulb on the corner of the answer pair: it comes and goes with the pair, pulses when
     /// the player ponders, and shows its price.
     /// </summary>
-    private static void HintBulb(Transform pair, MainMenu menu)
+    private static Helper HintBulb(Transform pair, MainMenu menu)
     {
-        var bulb = Ui.Node("HintBulb", pair, new Vector2(466f, 96f), new Vector2(110f, 110f));
+        // High on the right answer's corner, its price tag above the answer's text, even of two lines.
+        var bulb = Ui.Node("HintBulb", pair, new Vector2(466f, 125f), new Vector2(110f, 110f));
         var look = Ui.Fill(bulb, Palette.White);
         look.ellipse = true;
         look.raycastTarget = true;
@@ -301,6 +304,31 @@ public static class LevelScene
             new Keyframe(0f, 0f), new Keyframe(0.15f, 10f), new Keyframe(0.45f, -10f), new Keyframe(0.75f, 8f), new Keyframe(1.05f, -6f), new Keyframe(1.2f, 0f)), "Bulb"));
         animator.controller = c;
         menu.lightBulbAnimator = animator;
+        return helper;
+    }
+
+    /// <summary>An invisible cover over an answer, shown when the hint rules that answer out: it takes the taps the dimmed answer no longer can.</summary>
+    private static GameObject NotThisCover(Transform pair, Button answer, Helper helper, int side)
+    {
+        var rect = answer.gameObject.rectTransform;
+        var cover = Ui.Node(answer.gameObject.name + "NotThis", pair, new Vector2(rect.anchoredPosition.X, rect.anchoredPosition.Y), rect.sizeDelta);
+        Ui.Fill(cover, Color.Clear).raycastTarget = true;
+        cover.AddComponent<Button>().AddListener(() => helper.NotThisOne(side));
+        cover.SetActive(false);
+        return cover;
+    }
+
+    /// <summary>The answer's "NotThis" state: a quick shake from side to side.</summary>
+    private static Animator Shake(Button answer)
+    {
+        var x = answer.gameObject.rectTransform.anchoredPosition.X;
+        var animator = answer.gameObject.AddComponent<Animator>();
+        var c = new AnimatorController(answer.gameObject.name);
+        c.AddState("Idle", 0f);
+        c.AddState("NotThis", 0.4f).Track(AnimationTrack.Of(TrackProperty.PositionX, new AnimationCurve(
+            new Keyframe(0f, x), new Keyframe(0.08f, x - 18f), new Keyframe(0.16f, x + 18f), new Keyframe(0.24f, x - 12f), new Keyframe(0.32f, x + 6f), new Keyframe(0.4f, x))));
+        animator.controller = c;
+        return animator;
     }
 
 }

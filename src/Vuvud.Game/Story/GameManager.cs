@@ -228,11 +228,8 @@ public sealed class GameManager : Component
         {
             responseButtonAnimator?.Play(option, 0f);
 
-            // The hint is there only while a pair of answers is shown.
-            if (Helper.helper?.image?.GetComponent<Button>() is { } hint)
-            {
-                hint.interactable = option == "FadeIn";
-            }
+            // The hint is there only while a pair of answers is shown, and only when it has something to mark.
+            Helper.helper?.Offer(currentThread.Responds, option == "FadeIn");
         }
     }
 
