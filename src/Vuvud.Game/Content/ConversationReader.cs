@@ -16,6 +16,7 @@ internal sealed class ConversationReader
     [
         "contactName", "contactProfile", "Threads", "loseThreads", "winThreads", "scene", "cloudText",
         "notificationText", "preScene", "customCloudAnimation", "customIntroAnimation", "reward",
+        "choiceText",
     ];
 
     private static readonly string[] ThreadKeys = ["Guy", "GuyImage", "delay", "reaction", "Responds"];
@@ -55,6 +56,7 @@ internal sealed class ConversationReader
             customCloudAnimation = Known(map, "customCloudAnimation", rules.KnownCloudAnimations, "cloud cover animation"),
             customIntroAnimation = Known(map, "customIntroAnimation", rules.KnownIntroAnimations, "intro animation"),
             reward = Reward(map),
+            choiceText = ChoiceText(map),
         };
     }
 
@@ -188,6 +190,14 @@ internal sealed class ConversationReader
             else if (!hasReply)
                 file.Warn(node, "an answer in the last main thread with no reply can make the ending skip its first thread; end with a contact message or give the answer a 'subThread'");
         }
+    }
+
+    private string ChoiceText(MappingReader map)
+    {
+        var text = map.Text("choiceText");
+        if (text.Length > Game.Story.Conversation.ChoiceTextLimit)
+            file.Error(map.Where("choiceText"), $"'choiceText' is {text.Length} characters; at most {Game.Story.Conversation.ChoiceTextLimit} fit the contact-choice button");
+        return text;
     }
 
     private string Required(MappingReader map, string key, string what)

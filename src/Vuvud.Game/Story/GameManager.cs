@@ -91,6 +91,9 @@ public sealed class GameManager : Component
                 ? currentLevel.otherOption.conversation
                 : currentLevel.conversation).Copy();
             SetLabel(cloudText, "");
+
+            // The task line follows the contact the player chose: their conversation's task.
+            SetTaskTop();
         }
         else
         {
@@ -109,13 +112,7 @@ public sealed class GameManager : Component
         SetLabel(contactNameText, currentConversation.contactName);
     }
 
-    protected override void Start()
-    {
-        if (currentLevel?.otherOption == null)
-        {
-            SetTaskTop();
-        }
-    }
+    protected override void Start() => SetTaskTop();
 
     public void StartTheGame()
     {

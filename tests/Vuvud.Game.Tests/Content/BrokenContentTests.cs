@@ -167,6 +167,12 @@ public sealed class BrokenContentTests : IDisposable
         loseThreads: [{Guy: bye}]
         winThreads: [{Guy: yay}]
         """)]
+    [InlineData("contact-choice button too long", 4, "at most 14 fit the contact-choice button", """
+        Threads: [{Guy: hi}]
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        choiceText: "Text the mysterious stranger"
+        """)]
     [InlineData("not YAML", 2, "this is not valid YAML", """
         Threads:
           - Guy: "never closed
