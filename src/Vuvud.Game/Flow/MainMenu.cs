@@ -66,6 +66,9 @@ public sealed class MainMenu : Component
     /// <summary>The ad network named in ad events (a setting of the scene).</summary>
     public string adNetworkName = "";
 
+    /// <summary>Cash already in the save that the counter leaves out until it is claimed (the return reward's).</summary>
+    public int unclaimedCash;
+
     private int shownCount = -1;
 
     protected override void Awake() => World.Instances.Set(this);
@@ -104,7 +107,7 @@ public sealed class MainMenu : Component
     {
         if (moneyText != null && GeneralManager.generalManager is { } general)
         {
-            moneyText.Text = general.money.ToString(CultureInfo.InvariantCulture);
+            moneyText.Text = (general.money - unclaimedCash).ToString(CultureInfo.InvariantCulture);
         }
     }
 
