@@ -107,8 +107,9 @@ public static class LevelScene
         var name = Ui.Text(Ui.Node("Name", header.transform, Ui.Center, Ui.Center, new Vector2(0f, 14f), new Vector2(640f, 56f)), "", Ui.HeaderTextSize, Palette.Ink, bold: true);
         name.wrap = false;
         game.contactNameText = name;
-        var status = Ui.Text(Ui.Node("Status", header.transform, Ui.Center, Ui.Center, new Vector2(0f, -30f), new Vector2(640f, 40f)), "online", 28f, Palette.MintDeep);
+        var status = Ui.Text(Ui.Node("Status", header.transform, Ui.Center, Ui.Center, new Vector2(26f, -30f), new Vector2(640f - 52f, 40f)), "online", 28f, Palette.MintDeep);
         status.wrap = false;
+        Ui.Fill(Ui.Node("Online", header.transform, Ui.Center, Ui.Center, new Vector2(-308f, -30f), new Vector2(18f, 18f)), Palette.MintDeep).ellipse = true;
         var headerAnimator = header.AddComponent<Animator>();
         var headerController = new AnimatorController("Header");
         headerController.AddState("Hidden", 0f);
@@ -116,13 +117,16 @@ public static class LevelScene
         headerAnimator.controller = headerController;
         game.contactAnimator = headerAnimator;
 
+        // How the last answer went: a green or red dot that flashes in the header's corner and goes,
+        // so it never stands beside "online" as if it were the contact's status.
         var indicator = Ui.Node("Indicator", header.transform, Ui.Center, Ui.Center, new Vector2(430f, 0f), new Vector2(40f, 40f));
+        indicator.AddComponent<CanvasGroup>().alpha = 0f;
         var dot = Ui.Fill(indicator, Palette.MintDeep);
         dot.ellipse = true;
         var dotAnimator = indicator.AddComponent<Animator>();
         var dotController = new AnimatorController("Indicator");
         dotController.AddState("Idle", 0f);
-        dotController.Breath("Breath", 0.45f);
+        dotController.Flash("Breath", 1.2f);
         dotAnimator.controller = dotController;
         game.valueIndicatorSprite = dot;
 
