@@ -111,7 +111,8 @@ public static class Hud
 
     private static EventMeter EventMeterOf(Transform root)
     {
-        var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(420f, 96f));
+        // On the right under the love meter: the middle of the room is Vuvud's head and hair bun.
+        var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(320f, -150f), new Vector2(420f, 96f));
         go.AddComponent<CanvasGroup>().alpha = 0f;
         Ui.Card(go, Palette.Card, 48f);
         var meter = go.AddComponent<EventMeter>();

@@ -97,9 +97,9 @@ public static class LevelScene
         game.messageBubblePrefab = BubbleTemplates.Heroine();
         game.enemyMessageBubble = BubbleTemplates.Contact();
 
-        // Header: the contact's avatar and name, faded in when the conversation starts.
+        // Header: the contact's avatar and name, there from the start (the chat card is never a blank
+        // box while Vuvud walks in); it gives a little nod when the conversation starts.
         var header = Ui.Node("Header", card.transform, Ui.Top, Ui.Top, Vector2.Zero, new Vector2(1032f, 130f));
-        header.AddComponent<CanvasGroup>().alpha = 0f;
         Ui.Fill(Ui.Node("Rule", header.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(960f, 3f)), Palette.ContactBubbleEdge);
         var avatar = Ui.Node("Avatar", header.transform, Ui.Center, Ui.Center, new Vector2(-420f, 0f), new Vector2(96f, 96f));
         Ui.Fill(avatar, Palette.ContactBubbleEdge).ellipse = true;
@@ -113,7 +113,7 @@ public static class LevelScene
         var headerAnimator = header.AddComponent<Animator>();
         var headerController = new AnimatorController("Header");
         headerController.AddState("Hidden", 0f);
-        headerController.Arrive("FadeIn", 0.4f, "", 20f);
+        headerController.Breath("FadeIn", 0.4f, "Avatar");
         headerAnimator.controller = headerController;
         game.contactAnimator = headerAnimator;
 
@@ -144,12 +144,29 @@ public static class LevelScene
         spawn.transform.localScale = new Vector3(1f / ChatUnit, 1f / ChatUnit, 1f);
         game.messageSpawnPoint = spawn.transform;
 
+        NewMessage(root);
+
         var likes = Hearts(root, "Likes", PictureLibrary.Get("ui_heart"));
         var dislikes = Hearts(root, "Dislikes", PictureLibrary.Get("emoji_eye_roll"));
         LoveFromLikes(likes, love);
         game.Likes = likes;
         game.Dislikes = dislikes;
         return card.transform;
+    }
+
+    /// <summary>The "New message from …" line in the middle of the empty chat, until the first message.</summary>
+    private static void NewMessage(Transform root)
+    {
+        var pill = Ui.Node("NewMessage", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY + 220f), new Vector2(640f, 84f));
+        Ui.Fill(pill, Palette.Cream, 42f);
+        var text = Ui.Text(Ui.Stretch("Text", pill.transform, 30, 8, 30, 8), "", 34f, Palette.TextSoft, TextAlign.Center, bold: true);
+        text.wrap = false;
+        pill.AddComponent<NewMessageHint>().text = text;
+        var animator = pill.AddComponent<Animator>();
+        var c = new AnimatorController("NewMessage");
+        c.AddState("Pulse", 1.6f, loop: true).Track(AnimationTrack.Of(TrackProperty.Scale, new AnimationCurve(
+            new Keyframe(0f, 1f), new Keyframe(0.8f, 1.05f), new Keyframe(1.6f, 1f))));
+        animator.controller = c;
     }
 
     private static Animator Hearts(Transform root, string name, Platform.Rendering.Picture? picture)

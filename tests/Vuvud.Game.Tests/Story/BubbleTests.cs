@@ -16,6 +16,21 @@ public class BubbleTests
     }
 
     [Fact]
+    public void Until_the_first_message_the_chat_shows_the_header_and_a_new_message_line()
+    {
+        var level = new LevelHarness(Conversation([Says("m1", Good("ok"))]));
+        var header = level.Game.contactAnimator!.GetComponent<Platform.UI.CanvasGroup>();
+        var hint = level.World.FindObjectOfType<NewMessageHint>()!;
+        level.Host.Step();
+        Assert.Null(header); // nothing fades the header out: it is there from the first frame
+        Assert.True(hint.gameObject.activeInHierarchy);
+        Assert.Equal("New message from Tester", hint.text!.Text);
+
+        After(level.Start(), "m1");
+        Assert.False(hint.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_first_of_five_text_messages_fades_when_the_fourth_arrives_and_is_gone_at_the_fifth()
     {
         var level = Chat(Says("m1"), Says("m2"), Says("m3"), Says("m4"), Says("m5", Good("ok")));
