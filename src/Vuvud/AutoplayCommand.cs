@@ -42,7 +42,9 @@ public static class AutoplayCommand
         }
 
         using var events = EventLog.Open(save.Directory, clock);
-        var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed, events: events, ads: PlayCommand.LocalAds(options, save.Directory, options.Seed), log: Log.Host);
+        // The same remote configuration as the window, so a run shows the adverts a player meets.
+        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out _, content.Directory);
+        var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed, events: events, remoteConfig: remoteConfig, ads: PlayCommand.LocalAds(options, save.Directory, options.Seed), log: Log.Host);
         var host = new HeadlessHost(world);
         var bot = new AutoplayBot(world, options.Seed);
         bot.LevelEnded += (level, won, money) =>

@@ -26,9 +26,8 @@ public static class ContactSelectionScene
         var managers = new GameObject("Managers");
         var general = managers.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
-        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
-        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
         general.ShowAd = false; // the chosen level's own start asks for the interstitial
+        general.levelStart = false;
         managers.AddComponent<SceneSwitch>();
 
         var canvas = Ui.Canvas("ContactSelection", 0);

@@ -71,8 +71,7 @@ public static class MiniGame0Scene
         var general = managers.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
         general.ShowAd = false;
-        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
-        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
+        general.levelStart = false;
         SFXManager.AddTo(managers);
         managers.AddComponent<QuitOnEscape>();
         return managers.AddComponent<MiniGameGeneralManager>();
