@@ -60,6 +60,12 @@ public sealed class GeneralManager : Component
             return;
         }
 
+        if (ads is { skipNextLevelStartAd: true })
+        {
+            ads.skipNextLevelStartAd = false;
+            ShowAd = false;
+        }
+
         if (ShowAd || (ads?.showInterstitialOnStart ?? false))
         {
             ads?.EndLevelAd();

@@ -120,6 +120,7 @@ public sealed class MainMenu : Component
             sfx.playSFX(sfx.VictorySFX);
         }
 
+        HideBanner();
         Show(FinishPanel);
 
         // The reward is known before the offer shows, so the offer's first zone already reads right.
@@ -148,7 +149,34 @@ public sealed class MainMenu : Component
     public void showTryAgainPanel()
     {
         Vibrator.Vibrate(200);
+        HideBanner();
         Show(TryAgainPanel);
+    }
+
+    /// <summary>The banner goes while an end-of-level panel covers the level; the next level's start shows it again.</summary>
+    public void HideBanner() => AdManager.adManager?.HideBanner();
+
+    /// <summary>
+    /// The try-again button, before it restarts the level: unless the remote pacing wants an
+    /// interstitial after a failure, the retried level starts without one.
+    /// </summary>
+    public void ShowIntIfFailed()
+    {
+        if (AdManager.Pacing.Show_INT_if_fail)
+        {
+            return;
+        }
+
+        if (GeneralManager.generalManager is { } general)
+        {
+            general.ShowAd = false;
+        }
+
+        if (AdManager.adManager is { } ads)
+        {
+            ads.showInterstitialOnStart = false;
+            ads.skipNextLevelStartAd = true;
+        }
     }
 
     public void ShowNoThanksButton() => Show(NoThanksButton);
