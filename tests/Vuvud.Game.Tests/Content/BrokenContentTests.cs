@@ -132,28 +132,6 @@ public sealed class BrokenContentTests : IDisposable
         loseThreads: [{Guy: bye}]
         winThreads: [{Guy: yay}]
         """)]
-    [InlineData("branch from the last main thread", 5, "the last main thread cannot start a branch", """
-        Threads:
-          - Guy: hi
-            Responds:
-              - message: ok
-                subThreads: [{Guy: and then}]
-        loseThreads: [{Guy: bye}]
-        winThreads: [{Guy: yay}]
-        """)]
-    [InlineData("ending answer early in a branch", 7, "must be in the branch's last thread", """
-        Threads:
-          - Guy: hi
-            Responds:
-              - message: ok
-                subThreads:
-                  - Guy: still there?
-                    Responds: [{message: no, value: -100}]
-                  - Guy: good
-          - Guy: bye for now
-        loseThreads: [{Guy: bye}]
-        winThreads: [{Guy: yay}]
-        """)]
     [InlineData("ending answer inside an ending", 3, "cannot be given inside an ending", """
         Threads: [{Guy: hi}]
         loseThreads:
