@@ -33,6 +33,11 @@ public sealed class BrokenContentTests : IDisposable
         loseThreads: [{Guy: bye}]
         winThreads: [{Guy: yay}]
         """)]
+    [InlineData("reaction number out of range", 1, "unknown reaction '9'", """
+        Threads: [{Guy: hi, reaction: 9}]
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        """)]
     [InlineData("unknown reaction", 2, "unknown reaction 'Hapy' (did you mean 'Happy'?)", """
         Threads: [{Guy: hi}]
         loseThreads: [{Guy: bye, reaction: Hapy}]

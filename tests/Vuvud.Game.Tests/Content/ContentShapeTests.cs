@@ -1,5 +1,6 @@
 using Vuvud.Game.Content;
 using Vuvud.Game.Services;
+using Vuvud.Game.Story;
 
 namespace Vuvud.Game.Tests.Content;
 
@@ -55,5 +56,20 @@ public sealed class ContentShapeTests : IDisposable
         var said = lines.Select(l => l.Split(' ', 3)).Where(p => p[1] == "contact").Select(p => p[2]).ToList();
         Assert.True(contact.SequenceEqual(said), $"{shape}: the contact said {string.Join(" / ", said)}");
         Assert.Single(lines, l => l.Split(' ')[1] is "finish" or "tryagain");
+    }
+
+    [Theory]
+    [InlineData("Cry", Reaction.Cry)]
+    [InlineData("3", Reaction.Cry)]
+    [InlineData("0", Reaction.NoReaction)]
+    [InlineData("8", Reaction.AwWithoutsound)]
+    public void A_reaction_is_written_by_name_or_by_number(string written, Reaction read)
+    {
+        var file = fixtures.Conversation("reaction.yaml", $$"""
+            Threads: [{Guy: hi, reaction: {{written}}}]
+            loseThreads: [{Guy: bye}]
+            winThreads: [{Guy: yay}]
+            """);
+        Assert.Equal(read, ContentLoader.LoadConversation(file, Fixtures.Rules).Threads[0].reaction);
     }
 }
