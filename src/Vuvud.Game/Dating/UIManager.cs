@@ -9,7 +9,11 @@ namespace Vuvud.Game.Dating;
 public static class UIManager
 {
     /// <summary>Adds <paramref name="n"/> diamonds (negative to spend) to the stored balance.</summary>
-    public static void UpdateDiamond(int n) => World.Current.Progress.Diamonds += n;
+    public static void UpdateDiamond(int n)
+    {
+        World.Current.Progress.Diamonds += n;
+        DiamondCounter.diamondCounter?.Refresh();
+    }
 
     /// <summary>The same payment, as the story's meters and rewards call it.</summary>
     public static void AddDiamonds(int n) => UpdateDiamond(n);

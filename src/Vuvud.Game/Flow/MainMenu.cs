@@ -284,7 +284,8 @@ public sealed class MainMenu : Component
             case AdTypes.BonusLevel:
                 return Through(RewardOwners.runnerRVHandler, o => o.VideoWatched(), "bounesLevel");
             case AdTypes.DiamondMiddleGame:
-                return Through(RewardOwners.zuzezuShell, PayDiamonds, "zuzezu20Diamond");
+                PayDiamonds(RewardOwners.zuzezuShell);
+                return "zuzezu20Diamond";
             case AdTypes.ZuzezuDelaySkip when RewardOwners.zuzezuShell is { } shell:
                 return Through(RewardOwners.chatPauseManager, o =>
                 {
@@ -339,10 +340,22 @@ public sealed class MainMenu : Component
     public static string InAll(float reward) =>
         "$" + ((int)Math.Round(reward, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture) + " in all";
 
-    private void PayDiamonds(IZuzezuShell shell)
+    /// <summary>
+    /// The 20 diamonds of a watched video: through the dating mode's shell when it is open, else
+    /// straight into the balance (the HUD's diamond counter offers this video in a story level).
+    /// </summary>
+    private void PayDiamonds(IZuzezuShell? shell)
     {
-        shell.UpdateDiamond(WatchAdDiamonds);
-        shell.HideCelebratePanel();
+        if (shell != null)
+        {
+            shell.UpdateDiamond(WatchAdDiamonds);
+            shell.HideCelebratePanel();
+        }
+        else
+        {
+            Dating.UIManager.UpdateDiamond(WatchAdDiamonds);
+        }
+
         World.FindWithTag(DiamondMiddleLevelPanelTag)?.SetActive(false);
         FadeWatchAd(watchAdPanelDiamond, false);
     }
