@@ -144,6 +144,15 @@ public interface IReviewService
 public interface IVibrationService
 {
     void Vibrate(int milliseconds);
+
+    /// <summary>
+    /// Buzzes to <paramref name="pattern"/>: milliseconds of stillness and of buzzing in turn, stillness
+    /// first; with <paramref name="repeat"/> at 0 or more it plays again from that index until cancelled.
+    /// </summary>
+    void Vibrate(long[] pattern, int repeat);
+
+    /// <summary>Stops any vibration, a repeating pattern included.</summary>
+    void Cancel();
 }
 
 /// <summary>What the game runs on.</summary>

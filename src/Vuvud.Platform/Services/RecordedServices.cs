@@ -88,6 +88,11 @@ public sealed class RecordedServices :
 
     public void Vibrate(int milliseconds) => Record("vibration", $"{milliseconds.ToString(CultureInfo.InvariantCulture)} ms");
 
+    public void Vibrate(long[] pattern, int repeat) =>
+        Record("vibration", $"pattern {string.Join(",", pattern.Select(p => p.ToString(CultureInfo.InvariantCulture)))} repeat {repeat.ToString(CultureInfo.InvariantCulture)}");
+
+    public void Cancel() => Record("vibration", "cancel");
+
     public int Count(string prefix) => Calls.Count(c => c.StartsWith(prefix, StringComparison.Ordinal));
 
     private void Record(string service, string call)
