@@ -79,9 +79,10 @@ public sealed class RecordedServices :
 
     public void CancelAll() => Record("notifications", "cancel all");
 
-    public void CreateChannel(string id) => Record("notifications", $"channel {id}");
+    public void CreateChannel(NotificationChannel channel) =>
+        Record("notifications", $"channel {channel.Id} \"{channel.Name}\" \"{channel.Description}\" {channel.Importance}");
 
-    public void Schedule(string channel, string title, string text, DateTime dueLocal) =>
+    public void Schedule(string channel, string title, string text, DateTime dueLocal, string largeIcon) =>
         Record("notifications", $"schedule {channel} {dueLocal.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)} \"{title}\" \"{text}\"");
 
     public void RequestReview() => Record("review", "request");
