@@ -29,6 +29,9 @@ public static class LevelScene
     /// <summary>The chat card's height: up to the room, whatever the banner takes below.</summary>
     public const float ChatHeight = 1184f - ChatBottom;
 
+    /// <summary>How much higher the chat shows while a picture is on screen, in canvas pixels.</summary>
+    public const float PictureHeadroom = 60f;
+
     /// <summary>Room for the text of a left or right answer button, and of the wide one.</summary>
     public const float PairLabelWidth = 480f - 72f;
     public const float WideLabelWidth = 984f - 72f;
@@ -131,11 +134,14 @@ public static class LevelScene
         game.valueIndicatorSprite = dot;
 
         // The chat: bubbles live in chat units under a scaled space and are clipped to the mask's area.
-        // The chat shows from just below the spawn line up to the header's rule.
-        var maskArea = Ui.Node("MessageMask", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY - 15f), new Vector2(1032f, ChatBottom + ChatHeight - 130f - (SpawnY - 15f)));
+        // The chat shows from just below the spawn line to a little under the header's rule, where
+        // old texts fade away; while a picture is on screen it reaches the rule itself, so a picture
+        // pushed high is seen whole (the mask grows from its bottom edge).
+        var bigHeight = ChatBottom + ChatHeight - 130f - (SpawnY - 15f);
+        var maskArea = Ui.Node("MessageMask", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY - 15f), new Vector2(1032f, bigHeight - PictureHeadroom));
         var mask = maskArea.AddComponent<MessageMask>();
         mask.pos = new Vector3(0f, SpawnY - 15f, 0f);
-        mask.scale = new Vector3(1f, 1f, 1f);
+        mask.scale = new Vector3(1f, bigHeight / (bigHeight - PictureHeadroom), 1f);
 
         var space = Ui.Node("ChatSpace", root, Ui.Bottom, Ui.Bottom, new Vector2(0f, SpawnY), Vector2.Zero);
         space.transform.localScale = new Vector3(ChatUnit, ChatUnit, 1f);

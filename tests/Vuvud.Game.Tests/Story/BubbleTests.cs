@@ -107,13 +107,17 @@ public class BubbleTests
     [Fact]
     public void A_picture_bubble_enlarges_the_chat_mask_while_it_shows_and_restores_it_when_gone()
     {
-        var level = Chat(Says("before"), Sends("cat"), Says("one"), Says("two"), Says("three", Good("ok")));
+        var level = Chat(Says("before"), Sends("cat"), Says("one"), Says("two"), Says("three"), Says("four", Good("ok")));
         var mask = MessageMask.messageMask!;
         After(level, "before");
         var normal = mask.transform.localScale;
+        var normalArea = level.World.Ui.ScreenRectOf(mask.gameObject.rectTransform);
         After(level, "[cat]");
         Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
-        After(level, "three");
+        var bigArea = level.World.Ui.ScreenRectOf(mask.gameObject.rectTransform);
+        Assert.True(bigArea.H > normalArea.H + 1f, "the enlarged chat must show more than the normal one");
+        Assert.Equal(normalArea.Y + normalArea.H, bigArea.Y + bigArea.H, 1); // it grows upwards, from the same bottom edge
+        After(level, "four"); // the picture leaves with the fourth message after it
         Assert.Equal(normal, mask.transform.localScale);
     }
 
@@ -159,7 +163,7 @@ public class BubbleTests
         var level = Chat(Says("hi"), Sends("cat"), Says("one"), Sends("dog"), Says("two"), Says("three"), Says("four", Good("ok")));
         var mask = MessageMask.messageMask!;
         After(level, "[dog]");
-        After(level, "two"); // the cat's picture leaves here, the dog's is still shown
+        After(level, "two"); // the cat's picture fades here, the dog's is shown whole
         Assert.Contains(level.Game.instantiatedBubbles, b => b.isImage);
         Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
     }
