@@ -162,7 +162,7 @@ public sealed class MessageBubble : Component
     {
         foreach (var s in sprites)
         {
-            s.raycastTarget = false;
+            s.maskable = false;
         }
     }
 

@@ -128,6 +128,23 @@ public class UiSystemTests
     }
 
     [Fact]
+    public void A_graphic_that_is_not_maskable_draws_whole_inside_a_mask()
+    {
+        var area = Box("area", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400), Color.White);
+        area.AddComponent<Mask>();
+        var free = Box("free", area.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600, 80), Color.Green);
+        free.GetComponent<Image>()!.maskable = false;
+
+        var items = host.Render().Items;
+        var clips = items.Where(i => i.Op == DrawOp.ClipBegin).ToList();
+        Assert.Equal(2, clips.Count); // the mask's, then the whole window's around the free graphic
+        Assert.Equal((world.Ui.WindowWidth, world.Ui.WindowHeight), ((int)clips[1].W, (int)clips[1].H));
+        var at = items.FindIndex(i => i.Op == DrawOp.Rect && i.Color == Color.Green);
+        Assert.Equal(DrawOp.ClipBegin, items[at - 1].Op);
+        Assert.Equal(DrawOp.ClipEnd, items[at + 1].Op);
+    }
+
+    [Fact]
     public void A_fade_group_multiplies_opacity_and_a_fully_faded_branch_is_neither_drawn_nor_touchable()
     {
         var panel = Box("panel", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400), Color.White);
