@@ -38,6 +38,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         Add(PrimitiveMesh.Capsule, CapsuleMesh.Build(16, 4), Matrix4x4.Identity);
         Add(PrimitiveMesh.Plane, Rl.GenMeshPlane(10f, 10f, 1, 1), Matrix4x4.Identity);
         Add(PrimitiveMesh.Quad, Rl.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.CreateRotationX(MathF.PI / 2f));
+        Add(PrimitiveMesh.RoundSphere, Rl.GenMeshSphere(0.5f, 30, 48), Matrix4x4.Identity);
 
         // Flat sheets are seen from both sides; closed shapes cull their back faces.
         twoSided[(int)PrimitiveMesh.Plane] = true;

@@ -105,18 +105,17 @@ public sealed class RaylibWindow : IWindowBackend
 
     public void PollInput(InputState input)
     {
+        // A press and its release may both land in one frame; each is passed on, press first.
         var mouse = Rl.GetMousePosition();
+        input.MovePointer(mouse);
         if (Rl.IsMouseButtonPressed(MouseButton.Left))
         {
             input.PressPointer(mouse);
         }
-        else if (Rl.IsMouseButtonReleased(MouseButton.Left))
+
+        if (Rl.IsMouseButtonReleased(MouseButton.Left))
         {
             input.ReleasePointer(mouse);
-        }
-        else
-        {
-            input.MovePointer(mouse);
         }
 
         var wheel = Rl.GetMouseWheelMove();

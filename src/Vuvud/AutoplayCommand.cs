@@ -43,9 +43,11 @@ public static class AutoplayCommand
             return 1;
         }
 
+        // The same remote configuration as the window, so a run shows the adverts a player meets.
+        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out _, content.Directory);
         try
         {
-            var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed, events: save.Events, ads: PlayCommand.LocalAds(options, save.Directory, options.Seed), log: Log.Host);
+            var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed, events: save.Events, remoteConfig: remoteConfig, ads: PlayCommand.LocalAds(options, save.Directory, options.Seed), log: Log.Host);
             return Play(options, world);
         }
         catch (SaveFailedException e)

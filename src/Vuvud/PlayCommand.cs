@@ -57,7 +57,7 @@ public static class PlayCommand
         var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
         var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
         var events = save.Events;
-        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem);
+        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem, contentDir);
         World world;
         var failed = false;
         try

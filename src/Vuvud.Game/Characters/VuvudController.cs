@@ -22,6 +22,9 @@ public static class VuvudController
     public const string PhoneCheckFinished = "PhoneCheckingAnimFinished";
     public const string ColdSweat = "ColdSweatAnimationEvent";
 
+    /// <summary>Seconds into a level's intro when her phone is back in her hand: as the notification comes.</summary>
+    public const float PhoneOutAt = VuvudAnimCtrl.NotifyDelay - 0.1f;
+
     /// <summary>Intro states a level may name as its <c>customIntroAnimation</c>: standing in place, she waves.</summary>
     public const string IntroWave = "IntroWave";
 
@@ -71,8 +74,11 @@ public static class VuvudController
 
         foreach (var s in scenes)
         {
-            // The intro holds her idle after the walk until the phone check takes over.
-            Add(Intro(s), 8f, false, VuvudMotions.WalkIn).Then(Loop(s));
+            // The intro holds her idle after the walk until the phone check takes over. She walks in
+            // with her phone put away and has it in her hand as it buzzes.
+            Add(Intro(s), 8f, false, VuvudMotions.WalkIn).Then(Loop(s))
+                .Event(0.01f, nameof(VuvudAnimCtrl.DisableThePhone))
+                .Event(PhoneOutAt, nameof(VuvudAnimCtrl.EnableThePhone));
             Add(Loop(s), idleLength, true, VuvudMotions.Stand);
             Add(Check(s), VuvudMotions.PhoneCheckSeconds, false, VuvudMotions.CheckPhone)
                 .Event(VuvudMotions.PhoneCheckSeconds, PhoneCheckFinished).Then(Loop(s));

@@ -27,6 +27,7 @@ internal sealed class ConversationReader
     [
         "contactName", "contactProfile", "Threads", "loseThreads", "winThreads", "scene", "cloudText",
         "notificationText", "preScene", "customCloudAnimation", "customIntroAnimation", "reward",
+        "choiceText",
     ];
 
     private static readonly string[] ThreadKeys = ["Guy", "GuyImage", "delay", "reaction", "Responds"];
@@ -66,6 +67,7 @@ internal sealed class ConversationReader
             customCloudAnimation = Known(map, "customCloudAnimation", rules.KnownCloudAnimations, "cloud cover animation"),
             customIntroAnimation = Known(map, "customIntroAnimation", rules.KnownIntroAnimations, "intro animation"),
             reward = Reward(map),
+            choiceText = ChoiceText(map),
         };
     }
 
@@ -78,7 +80,7 @@ internal sealed class ConversationReader
     }
 
     private List<ChatThread> ReadThreads(IReadOnlyList<YamlNode> items, ThreadList list) =>
-        [.. items.Select((item, i) => ReadThread(item, new ThreadPlace(list, i == 0, i == items.Count - 1, IsReply: false)))];
+        [.. items.Select((item, i) => ReadThread(item, new ThreadPlace(list, i == 0, IsReply: false)))];
 
     private ChatThread ReadThread(YamlNode node, ThreadPlace place)
     {
@@ -186,21 +188,20 @@ internal sealed class ConversationReader
                 file.Error(map.Where("subThreads"), "an ending answer (value -100) plays no branch: 'subThreads' is never played");
             if (place.List == ThreadList.Ending)
                 file.Error(map.Where("value"), "an ending answer (value -100) cannot be given inside an ending");
-            if (place is { List: ThreadList.Branch, IsLast: false })
-                file.Error(map.Where("value"), "an ending answer (value -100) inside a branch must be in the branch's last thread: the rest of the branch would still be played first");
             if (hasReply && thread.GuyImage != "")
                 file.Warn(map.Where("subThread"), "the last word after this ending answer is shown with the answered thread's 'GuyImage', so its text is not seen");
             return;
         }
         if (hasReply && hasBranch)
             file.Error(map.Where("subThreads"), "'subThreads' is never played: the answer's 'subThread' has a 'Guy' and is played instead");
-        if (place is { List: ThreadList.Main, IsLast: true })
-        {
-            if (hasBranch)
-                file.Error(map.Where("subThreads"), "the last main thread cannot start a branch: the ending would be played in the middle of it; add a thread after it");
-            else if (!hasReply)
-                file.Warn(node, "an answer in the last main thread with no reply can make the ending skip its first thread; end with a contact message or give the answer a 'subThread'");
-        }
+    }
+
+    private string ChoiceText(MappingReader map)
+    {
+        var text = map.Text("choiceText");
+        if (text.Length > Game.Story.Conversation.ChoiceTextLimit)
+            file.Error(map.Where("choiceText"), $"'choiceText' is {text.Length} characters; at most {Game.Story.Conversation.ChoiceTextLimit} fit the contact-choice button");
+        return text;
     }
 
     private string Required(MappingReader map, string key, string what)

@@ -39,6 +39,7 @@ public sealed class UIManager : Component, IZuzezuShell
     {
         var progress = World.Current.Progress;
         progress.Diamonds = GeneralManager.SaturatingAdd(progress.Diamonds, Amounts);
+        DiamondCounter.diamondCounter?.Refresh();
     }
 
     protected override void Awake()

@@ -17,6 +17,10 @@ public sealed class ContactSelector : Component
     public Image? rightProfile;
     public Label? leftText;
     public Label? rightText;
+
+    /// <summary>The buttons' texts under the left and right contacts (each contact's own, from its script).</summary>
+    public Label? leftButtonText;
+    public Label? rightButtonText;
     public Label? mainText;
     public Level? currentLevel;
     public bool isSelected;
@@ -35,10 +39,10 @@ public sealed class ContactSelector : Component
     {
         currentLevel = GeneralManager.Required.currentLevel();
         SetText(mainText, currentLevel.conversation.cloudText);
-        Show(currentLevel.conversation, leftProfile, leftText);
+        Show(currentLevel.conversation, leftProfile, leftText, leftButtonText);
         if (currentLevel.otherOption != null)
         {
-            Show(currentLevel.otherOption.conversation, rightProfile, rightText);
+            Show(currentLevel.otherOption.conversation, rightProfile, rightText, rightButtonText);
         }
     }
 
@@ -66,8 +70,9 @@ public sealed class ContactSelector : Component
         }
     }
 
-    private void Show(Conversation contact, Image? profile, Label? name)
+    private void Show(Conversation contact, Image? profile, Label? name, Label? button)
     {
+        SetText(button, contact.ChoiceButtonText);
         if (profile != null)
         {
             profile.sprite = pictures(contact.contactProfile);

@@ -30,6 +30,13 @@ public sealed class GeneralManager : Component
     public int money;
     public bool ShowAd = true;
 
+    /// <summary>
+    /// True in a story level's scene, where starting runs the level start's steps (advert, banner,
+    /// reminders, attribution, review). The entry, the contact choice and the mini-games carry a
+    /// manager only to route on: theirs is false, so none of it happens twice or over a mini-game.
+    /// </summary>
+    public bool levelStart = true;
+
     /// <summary>Attribution tokens for reaching levels 2 and 3 (settings, six characters each).</summary>
     public string reachLevel2Token = "";
     public string reachLevel3Token = "";
@@ -48,6 +55,19 @@ public sealed class GeneralManager : Component
     protected override void Start()
     {
         var ads = AdManager.adManager;
+        if (!levelStart)
+        {
+            // A scene that only routes or holds a mini-game: no banner over it, no level-start steps.
+            ads?.HideBanner();
+            return;
+        }
+
+        if (ads is { skipNextLevelStartAd: true })
+        {
+            ads.skipNextLevelStartAd = false;
+            ShowAd = false;
+        }
+
         if (ShowAd || (ads?.showInterstitialOnStart ?? false))
         {
             ads?.EndLevelAd();
@@ -67,8 +87,18 @@ public sealed class GeneralManager : Component
             ads?.ShowBanner();
         }
 
-        TrackReachLevelEvents();
-        ShowRateUsScreen();
+        // Once a launch each: a retried level builds its scene, and this manager, again.
+        var launch = LaunchSteps.Current;
+        var level = currentLevelIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (launch.First("reach" + level))
+        {
+            TrackReachLevelEvents();
+        }
+
+        if (launch.First("review" + level))
+        {
+            ShowRateUsScreen();
+        }
     }
 
     /// <summary>The catalogue entry of the stored level number.</summary>

@@ -70,6 +70,9 @@ public sealed class MainMenu : Component
     /// <summary>The ad network named in ad events (a setting of the scene).</summary>
     public string adNetworkName = "";
 
+    /// <summary>Cash already in the save that the counter leaves out until it is claimed (the return reward's).</summary>
+    public int unclaimedCash;
+
     private int shownCount = -1;
 
     protected override void Awake() => World.Instances.Set(this);
@@ -108,7 +111,7 @@ public sealed class MainMenu : Component
     {
         if (moneyText != null && GeneralManager.generalManager is { } general)
         {
-            moneyText.Text = general.money.ToString(CultureInfo.InvariantCulture);
+            moneyText.Text = (general.money - unclaimedCash).ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -121,6 +124,7 @@ public sealed class MainMenu : Component
             sfx.playSFX(sfx.VictorySFX);
         }
 
+        HideBanner();
         Show(FinishPanel);
 
         // The reward is known before the offer shows, so the offer's first zone already reads right.
@@ -149,7 +153,34 @@ public sealed class MainMenu : Component
     public void showTryAgainPanel()
     {
         Vibrator.Vibrate(200);
+        HideBanner();
         Show(TryAgainPanel);
+    }
+
+    /// <summary>The banner goes while an end-of-level panel covers the level; the next level's start shows it again.</summary>
+    public void HideBanner() => AdManager.adManager?.HideBanner();
+
+    /// <summary>
+    /// The try-again button, before it restarts the level: unless the remote pacing wants an
+    /// interstitial after a failure, the retried level starts without one.
+    /// </summary>
+    public void ShowIntIfFailed()
+    {
+        if (AdManager.Pacing.Show_INT_if_fail)
+        {
+            return;
+        }
+
+        if (GeneralManager.generalManager is { } general)
+        {
+            general.ShowAd = false;
+        }
+
+        if (AdManager.adManager is { } ads)
+        {
+            ads.showInterstitialOnStart = false;
+            ads.skipNextLevelStartAd = true;
+        }
     }
 
     public void ShowNoThanksButton() => Show(NoThanksButton);
@@ -266,7 +297,8 @@ public sealed class MainMenu : Component
             case AdTypes.BonusLevel:
                 return Through(RewardOwners.runnerRVHandler, o => o.VideoWatched(), "bounesLevel");
             case AdTypes.DiamondMiddleGame:
-                return Through(RewardOwners.zuzezuShell, PayDiamonds, "zuzezu20Diamond");
+                PayDiamonds(RewardOwners.zuzezuShell);
+                return "zuzezu20Diamond";
             case AdTypes.ZuzezuDelaySkip when RewardOwners.zuzezuShell is { } shell:
                 return Through(RewardOwners.chatPauseManager, o =>
                 {
@@ -304,17 +336,39 @@ public sealed class MainMenu : Component
         general?.UpdateMoney(-(int)Math.Round(Reward, MidpointRounding.ToEven), false);
         Reward *= rewardMultiplier;
         general?.UpdateMoney((int)Math.Round(Reward, MidpointRounding.ToEven), false);
+        // One panel at a time: the multiplied reward takes the finish panel's place.
+        CancelInvoke(ShowNoThanksButton);
+        FinishPanel?.SetActive(false);
         Show(multiplierRewardedPanel);
         if (MultiplierRewardedText != null)
         {
-            MultiplierRewardedText.Text = "+" + Reward.ToString(CultureInfo.InvariantCulture);
+            MultiplierRewardedText.Text = InAll(Reward);
         }
     }
 
-    private void PayDiamonds(IZuzezuShell shell)
+    /// <summary>
+    /// What a won level pays in all, base reward included. The offer and the multiplied panel say
+    /// this total rather than the factor's amount on top, which the wallet never grows by.
+    /// </summary>
+    public static string InAll(float reward) =>
+        "$" + ((int)Math.Round(reward, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture) + " in all";
+
+    /// <summary>
+    /// The 20 diamonds of a watched video: through the dating mode's shell when it is open, else
+    /// straight into the balance (the HUD's diamond counter offers this video in a story level).
+    /// </summary>
+    private void PayDiamonds(IZuzezuShell? shell)
     {
-        shell.UpdateDiamond(WatchAdDiamonds);
-        shell.HideCelebratePanel();
+        if (shell != null)
+        {
+            shell.UpdateDiamond(WatchAdDiamonds);
+            shell.HideCelebratePanel();
+        }
+        else
+        {
+            Dating.UIManager.AddDiamonds(WatchAdDiamonds);
+        }
+
         World.FindWithTag(DiamondMiddleLevelPanelTag)?.SetActive(false);
         FadeWatchAd(watchAdPanelDiamond, false);
     }

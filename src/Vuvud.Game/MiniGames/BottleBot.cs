@@ -52,7 +52,14 @@ public sealed class BottleBot(World world, int seed)
             return true;
         }
 
-        var done = world.FindObjectOfType<BottleShakingManager>()?.doneButton?.GetComponent<Button>();
+        var duelGame = world.FindObjectOfType<BottleShakingManager>();
+        if (duelGame?.rulesCard is { activeInHierarchy: true } rules && rules.GetComponentInChildren<Button>() is { IsClickable: true } start)
+        {
+            start.Click(); // read the rules, start the duel
+            return true;
+        }
+
+        var done = duelGame?.doneButton?.GetComponent<Button>();
         if (done is not { IsClickable: true })
         {
             doneSeenAt = -1;

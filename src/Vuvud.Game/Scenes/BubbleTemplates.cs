@@ -21,8 +21,8 @@ public static class BubbleTemplates
 
     public const float AvatarSize = 84f;
 
-    /// <summary>Size of a picture message's frame: three steps of the chat, less a gap.</summary>
-    public static readonly Vector2 PictureFrame = new(470f, 470f);
+    /// <summary>Size of a picture message's frame: two steps of the chat, less a gap.</summary>
+    public static readonly Vector2 PictureFrame = new(320f, 320f);
 
     public static Template Contact() => new("ContactBubble", () => Build(contact: true));
 

@@ -78,6 +78,10 @@ public static class GameScenes
         ads.mediationName = content.Settings.AdNetworkName;
         ads.firstInterstitialToken = content.Settings.AttributionFirstInterstitial;
         ads.secondInterstitialToken = content.Settings.AttributionSecondInterstitial;
+
+        // The pacing clock runs from the launch: with a cooldown configured, the first level-start
+        // advert waits for it like every later one.
+        ads.bRunTimer = true;
         new GameObject("AdRevenueListener").AddComponent<AdRevenueListener>();
         AdOverlay.Create();
         RemoteConfigLabels.Create();
@@ -90,9 +94,8 @@ public static class GameScenes
         var go = new GameObject("Entry");
         var general = go.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
-        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
-        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
         general.ShowAd = false;
+        general.levelStart = false;
         go.AddComponent<Flow.Entry>();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vuvud.Game.Art;
+using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Animation;
@@ -45,6 +46,7 @@ public static class Hud
 
         var love = LoveMeterParts(root);
         menu.eventMeter = EventMeterOf(root);
+        Diamonds(root, menu);
         return new HudParts(menu, love);
     }
 
@@ -109,9 +111,26 @@ public static class Hud
         return new LoveParts(label, fill.transform, heartAnimator, diamondAnimator, meterAnimator);
     }
 
+    /// <summary>
+    /// The diamond balance beside the gear, clear of Vuvud's head; a tap offers the video for 20
+    /// diamonds.
+    /// </summary>
+    private static void Diamonds(Transform root, MainMenu menu)
+    {
+        var pill = Ui.Node("DiamondBalance", root, Ui.Top, Ui.Top, new Vector2(-265f, -150f), new Vector2(190f, 84f));
+        Ui.Fill(Ui.Stretch("Shadow", pill.transform, 0, -5, 0, 5), Palette.CardShadow, 42f);
+        Ui.Fill(pill, Palette.Card, 42f).raycastTarget = true;
+        Ui.Picture(Ui.Node("Diamond", pill.transform, Ui.Center, Ui.Center, new Vector2(-55f, 0f), new Vector2(52f, 52f)), HudPictures.Diamond);
+        var amount = Ui.Text(Ui.Node("Amount", pill.transform, Ui.Center, Ui.Center, new Vector2(25f, 0f), new Vector2(110f, 60f)), "0", 36f, Palette.Ink, TextAlign.Center, bold: true);
+        amount.wrap = false;
+        pill.AddComponent<DiamondCounter>().amount = amount;
+        pill.AddComponent<Button>().AddListener(() => menu.FadeWatchAd(menu.watchAdPanelDiamond, true));
+    }
+
     private static EventMeter EventMeterOf(Transform root)
     {
-        var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(420f, 96f));
+        // On the right under the love meter: the middle of the room is Vuvud's head and hair bun.
+        var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(320f, -150f), new Vector2(420f, 96f));
         go.AddComponent<CanvasGroup>().alpha = 0f;
         Ui.Card(go, Palette.Card, 48f);
         var meter = go.AddComponent<EventMeter>();

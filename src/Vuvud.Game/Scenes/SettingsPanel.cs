@@ -63,6 +63,15 @@ public static class SettingsPanel
             .Rect(0.5f, 0.58f, 0.22f, 0.06f, Palette.White);
     }));
 
+    /// <summary>The speaker with sound off: greyed, its waves gone, a slash across it.</summary>
+    private static readonly Lazy<Picture> Muted = new(() => Draw("settings_sound_off", p =>
+    {
+        p.Circle(0.5f, 0.5f, 0.5f, SwitchOff)
+            .Rect(0.22f, 0.41f, 0.12f, 0.18f, Palette.White)
+            .Polygon(Palette.White, (0.32f, 0.41f), (0.5f, 0.27f), (0.5f, 0.73f), (0.32f, 0.59f))
+            .Rect(0.465f, 0.12f, 0.07f, 0.76f, Palette.PinkDeep, -45f);
+    }));
+
     private static readonly Lazy<Picture> Buzz = new(() => Draw("settings_vibration", p =>
     {
         p.Circle(0.5f, 0.5f, 0.5f, Palette.Pink)
@@ -101,9 +110,9 @@ public static class SettingsPanel
         Ui.Picture(Ui.Node("Icon", card.transform, Ui.Top, Ui.Center, new Vector2(0f, -20f), new Vector2(150f, 150f)), Gear.Value);
         Grows(Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -105f), new Vector2(800f, 100f)), "Settings", 54f, Palette.Ink, TextAlign.Center, bold: true));
 
-        settings.soundOnButton = Toggle(card.transform, "Sound", new Vector2(0f, 265f), Speaker.Value, () => settings.ToggleSound());
-        settings.vibrationOnButton = Toggle(card.transform, "Vibration", new Vector2(0f, 100f), Buzz.Value, () => settings.ToggleVibration());
-        settings.calmMotionOnButton = Toggle(card.transform, "Calm motion", new Vector2(0f, -65f), Calm.Value, () => settings.ToggleCalmMotion());
+        settings.soundOnButton = Toggle(card.transform, "Sound", new Vector2(0f, 265f), Speaker.Value, Muted.Value, () => settings.ToggleSound());
+        settings.vibrationOnButton = Toggle(card.transform, "Vibration", new Vector2(0f, 100f), Buzz.Value, Buzz.Value, () => settings.ToggleVibration());
+        settings.calmMotionOnButton = Toggle(card.transform, "Calm motion", new Vector2(0f, -65f), Calm.Value, Calm.Value, () => settings.ToggleCalmMotion());
         settings.textSizeText = Choice(card.transform, "Text size", new Vector2(0f, -230f), Letters.Value, () => settings.ChangeTextSize());
 
         var done = Ui.Button("Done", card.transform, new Vector2(0f, -440f), new Vector2(460f, 130f), "Done", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
@@ -135,16 +144,21 @@ public static class SettingsPanel
         return button;
     }
 
-    /// <summary>A row (the whole row is the button): icon, name, and a switch whose returned "on" look covers the "off" one.</summary>
-    private static GameObject Toggle(Transform card, string name, Vector2 position, Picture icon, Action toggle)
+    /// <summary>
+    /// A row (the whole row is the button): icon, name, and a switch. The returned "on" look covers the
+    /// "off" one: the switch to the right and <paramref name="icon"/> over <paramref name="offIcon"/>.
+    /// </summary>
+    private static GameObject Toggle(Transform card, string name, Vector2 position, Picture icon, Picture offIcon, Action toggle)
     {
-        var row = Row(card, name + "Toggle", name, position, icon, toggle);
+        var row = Row(card, name + "Toggle", name, position, offIcon, toggle);
         var track = Ui.Node("Switch", row.transform, new Vector2(1f, 0.5f), Ui.Center, new Vector2(-115f, 0f), SwitchSize);
         Ui.Fill(track, SwitchOff, SwitchSize.Y / 2f);
         Knob(track.transform, -41f);
-        var on = Ui.Stretch("On", track.transform);
-        Ui.Fill(on, Palette.Mint, SwitchSize.Y / 2f, Palette.MintDeep);
-        Knob(on.transform, 41f);
+        var on = Ui.Stretch("On", row.transform);
+        Ui.Picture(Ui.Node("Icon", on.transform, new Vector2(0f, 0.5f), Ui.Center, new Vector2(85f, 0f), new Vector2(100f, 100f)), icon);
+        var onTrack = Ui.Node("Switch", on.transform, new Vector2(1f, 0.5f), Ui.Center, new Vector2(-115f, 0f), SwitchSize);
+        Ui.Fill(onTrack, Palette.Mint, SwitchSize.Y / 2f, Palette.MintDeep);
+        Knob(onTrack.transform, 41f);
         return on;
     }
 

@@ -17,4 +17,16 @@ public sealed class ShakingVibration(IVibrationService inner, World world) : IVi
             world.Ui.Shake.Start(milliseconds / 1000f, world.Time.unscaledTime);
         }
     }
+
+    public void Vibrate(long[] pattern, int repeat)
+    {
+        inner.Vibrate(pattern, repeat);
+        VibrationPattern.For(world).Play(pattern, repeat);
+    }
+
+    public void Cancel()
+    {
+        inner.Cancel();
+        VibrationPattern.For(world).Stop();
+    }
 }

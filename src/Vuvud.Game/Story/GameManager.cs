@@ -101,6 +101,9 @@ public sealed class GameManager : Component
                 ? currentLevel.otherOption.conversation
                 : currentLevel.conversation).Copy();
             SetLabel(cloudText, "");
+
+            // The task line follows the contact the player chose: their conversation's task.
+            SetTaskTop();
         }
         else
         {
@@ -127,13 +130,7 @@ public sealed class GameManager : Component
         SetLabel(contactNameText, currentConversation.contactName);
     }
 
-    protected override void Start()
-    {
-        if (currentLevel?.otherOption == null)
-        {
-            SetTaskTop();
-        }
-    }
+    protected override void Start() => SetTaskTop();
 
     public void StartTheGame()
     {
@@ -250,11 +247,8 @@ public sealed class GameManager : Component
         {
             responseButtonAnimator?.Play(option, 0f);
 
-            // The hint is there only while a pair of answers is shown.
-            if (Helper.helper?.image?.GetComponent<Button>() is { } hint)
-            {
-                hint.interactable = option == "FadeIn";
-            }
+            // The hint is there only while a pair of answers is shown, and only when it has something to mark.
+            Helper.helper?.Offer(currentThread.Responds, option == "FadeIn");
         }
     }
 
@@ -452,11 +446,12 @@ public sealed class GameManager : Component
         // A text bubble is one step tall at the authored text size; a larger size can make it two,
         // and then the older bubbles step up twice as far (they fade at the same height as ever).
         var steps = bubble.Steps;
+        bubble.SlideIn((picture != null ? MessageBubble.PictureSteps : steps) * bubble.baseAdditionalY);
         foreach (var older in instantiatedBubbles.ToArray())
         {
             if (picture != null)
             {
-                older.NextPhase(3, true);
+                older.NextPhase(MessageBubble.PictureSteps, true);
             }
             else if (steps > 1)
             {

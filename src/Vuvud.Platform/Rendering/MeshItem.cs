@@ -13,6 +13,9 @@ public enum PrimitiveMesh : byte
     Capsule,
     Plane,
     Quad,
+
+    /// <summary>A sphere of many small facets, for what must read round up close (faces, hair).</summary>
+    RoundSphere,
 }
 
 /// <summary>One flat-shaded primitive in the world: its shape, world matrix and colour.</summary>

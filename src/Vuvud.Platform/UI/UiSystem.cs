@@ -466,6 +466,15 @@ public sealed class UiSystem
                         hits.Add((g, clip is { } c ? Intersect(area.Value, c) : area.Value));
                     }
                 }
+                else if (!g.maskable && clip != null)
+                {
+                    // Out of every mask: its own clip, the whole window, for just this graphic.
+                    batch.Flush();
+                    batch.Shapes.Add(new DrawItem { Op = DrawOp.ClipBegin, X = 0f, Y = 0f, W = WindowWidth, H = WindowHeight });
+                    g.Emit(batch, area.Value, tint, alpha, Scale);
+                    batch.Flush();
+                    batch.Shapes.Add(new DrawItem { Op = DrawOp.ClipEnd });
+                }
                 else
                 {
                     g.Emit(batch, area.Value, tint, alpha, Scale);

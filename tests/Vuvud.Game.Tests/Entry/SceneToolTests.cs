@@ -58,13 +58,15 @@ public class SceneToolTests
     }
 
     [Fact]
-    public void Claiming_sends_the_cash_swells_the_balance_at_one_second_and_closes_at_two()
+    public void Claiming_sends_the_cash_counts_it_into_the_balance_at_one_second_and_closes_at_two()
     {
         var store = new MemoryPreferenceStore();
         Game(store, Start);
         var game = Game(store, Start.AddMinutes(1));
         var handler = game.World.FindObjectOfType<DailyRewardCashHandler>()!;
-        Assert.Equal(DailyRewardPanel.Money[0].ToString(System.Globalization.CultureInfo.InvariantCulture), handler.cashText!.Text);
+        var paid = DailyRewardPanel.Money[0].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(DailyRewardPanel.Money[0], store.GetInt("Money")); // saved at once: closing the game here loses nothing
+        Assert.Equal("0", handler.cashText!.Text); // but counted in on screen only when claimed
 
         var claim = game.World.Objects.First(o => o.name == "Claim").GetComponent<Button>()!;
         game.Host.Tap(claim);
@@ -73,6 +75,7 @@ public class SceneToolTests
 
         Assert.True(game.Host.RunUntil(() => handler.cash!.History.Contains("Breath"), 2f));
         Assert.InRange(game.World.Time.time - claimedAt, DailyRewardCashHandler.BreathDelay, DailyRewardCashHandler.BreathDelay + (2f / 60f));
+        Assert.Equal(paid, handler.cashText.Text);
         Assert.True(handler.dailyRewardPanel!.ActiveSelf);
         Assert.True(game.Host.RunUntil(() => !handler.dailyRewardPanel.ActiveSelf, 2f));
         Assert.InRange(game.World.Time.time - claimedAt, DailyRewardCashHandler.CloseDelay, DailyRewardCashHandler.CloseDelay + (2f / 60f));

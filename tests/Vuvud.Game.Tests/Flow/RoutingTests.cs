@@ -117,9 +117,9 @@ public class RoutingTests
         Assert.Equal(
             [
                 "[notifications] cancel all",
-                "[notifications] channel D1Notification",
+                "[notifications] channel D1Notification \"name\" \"D\" High",
                 "[notifications] schedule D1Notification 2026-05-02 06:00 \"CS1\" \"NS1\"",
-                "[notifications] channel 48Hours",
+                "[notifications] channel 48Hours \"name\" \"D\" High",
                 "[notifications] schedule 48Hours 2026-05-03 07:00 \"CS1\" \"NS1\"",
             ],
             services.Calls);

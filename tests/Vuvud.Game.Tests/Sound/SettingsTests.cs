@@ -76,10 +76,16 @@ public class SettingsTests
         w.Host.Tap(gear!);
         Assert.True(settings.IsOpen);
         w.Host.RunFor(0.5f); // the card's pop
-        var vibrationRow = settings.vibrationOnButton!.transform.Parent!.Parent!.gameObject.GetComponent<Button>()!;
+        var vibrationRow = settings.vibrationOnButton!.transform.Parent!.gameObject.GetComponent<Button>()!;
         w.Host.Tap(vibrationRow);
         Assert.Equal("Off", w.Store.GetString(Progress.VibrationKey));
         Assert.Equal("", w.Store.GetString(Progress.SoundKey)); // the other toggle is untouched
+
+        // The sound row's icon says whether there is sound: the speaker, or the struck-out one.
+        Assert.Equal("settings_sound", TopSpeaker(w));
+        w.Host.Tap(settings.soundOnButton!.transform.Parent!.gameObject.GetComponent<Button>()!);
+        Assert.Equal(["settings_sound_off"], SpeakersShown(w)); // the speaker that covered it is gone
+        w.Host.Tap(settings.soundOnButton.transform.Parent!.gameObject.GetComponent<Button>()!);
 
         w.Host.Tap(w.World.Ui.CanvasToScreen(new(540f, 1800f)));
         Assert.False(settings.IsOpen);
@@ -140,4 +146,9 @@ public class SettingsTests
         settings.panel!.GetComponentsInChildren(labels);
         return labels;
     }
+
+    private static string TopSpeaker(SoundWorld w) => SpeakersShown(w)[^1];
+
+    private static List<string> SpeakersShown(SoundWorld w) =>
+        [.. w.Host.Render().Items.Where(i => i.Picture?.Name.StartsWith("settings_sound", StringComparison.Ordinal) ?? false).Select(i => i.Picture!.Name)];
 }
