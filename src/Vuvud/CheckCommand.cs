@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 using Vuvud.Game.Authoring;
 using Vuvud.Game.Content;
@@ -10,22 +11,30 @@ namespace Vuvud;
 /// </summary>
 public static class CheckCommand
 {
-    public static int Run(Options options)
+    public static Command Definition()
+    {
+        var level = ExploreCommand.LevelArgument();
+        var command = new Command("check", "Prove every path ends in one panel; exit 1 with a failing path.") { level };
+        command.SetAction(r => Run(r.GetValue(level), r.GetValue(CommandLine.Content)));
+        return command;
+    }
+
+    public static int Run(string? level, string? contentDir)
     {
         List<StoryLevel> levels;
         try
         {
-            levels = ExploreCommand.Levels(options.Level, options.ContentDir);
+            levels = ExploreCommand.Levels(level, contentDir);
         }
         catch (ContentException e)
         {
-            return ContentErrors.Print(e, options.Level ?? options.ContentDir ?? "the content");
+            return ContentErrors.Print(e, level ?? contentDir ?? "the content");
         }
 
         var failed = 0;
-        foreach (var level in levels)
+        foreach (var l in levels)
         {
-            var e = LevelExplorer.Explore(level.Script, level.Name);
+            var e = LevelExplorer.Explore(l.Script, l.Name);
             if (e.ShortestBroken is { } path)
             {
                 failed++;

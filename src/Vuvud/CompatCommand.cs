@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Formats.Tar;
 using Vuvud.Game.Authoring;
@@ -12,29 +13,44 @@ namespace Vuvud;
 /// </summary>
 public static class CompatCommand
 {
-    public static int Run(Options options)
+    public static Command Definition()
     {
-        var sides = new List<string>(options.Contents);
-        if (options.GitRevision != null)
+        var contents = CommandLine.Operand<string[]>("OLD NEW", "The content folders or tar archives compared.", ArgumentArity.ZeroOrMore);
+        var git = new Option<string>("--git") { Description = "Read the old content from the repository at REV (NEW defaults to the game's own).", HelpName = "REV" };
+        var command = new Command("compat", "Stored positions a save made with OLD would lose with NEW; exit 1 if any.") { contents, git };
+        command.Validators.Add(result =>
         {
-            sides.Insert(0, "git:" + options.GitRevision);
-        }
-
-        if (sides.Count == 1)
+            var sides = (result.GetValue(contents)?.Length ?? 0) + (result.GetValue(git) == null ? 0 : 1);
+            if (sides is < 1 or > 2)
+            {
+                result.AddError("compat needs the old and the new content: compat OLD NEW, or compat --git REV [NEW].");
+            }
+        });
+        command.SetAction(r =>
         {
-            sides.Add(GameContentLoader.DefaultDirectory());
-        }
+            var sides = new List<string>(r.GetValue(contents) ?? []);
+            if (r.GetValue(git) is { } revision)
+            {
+                sides.Insert(0, "git:" + revision);
+            }
 
-        if (sides.Count != 2)
-        {
-            throw new UsageException("compat needs the old and the new content: compat OLD NEW, or compat --git REV [NEW].");
-        }
+            if (sides.Count == 1)
+            {
+                sides.Add(GameContentLoader.DefaultDirectory());
+            }
 
+            return Run(sides[0], sides[1]);
+        });
+        return command;
+    }
+
+    public static int Run(string oldSide, string newSide)
+    {
         var scratch = Directory.CreateTempSubdirectory("vuvud-compat-").FullName;
         try
         {
-            var old = Load(sides[0], Path.Combine(scratch, "old"), out var oldError);
-            var changed = Load(sides[1], Path.Combine(scratch, "new"), out var newError);
+            var old = Load(oldSide, Path.Combine(scratch, "old"), out var oldError);
+            var changed = Load(newSide, Path.Combine(scratch, "new"), out var newError);
             if (old == null || changed == null)
             {
                 Console.Error.WriteLine(oldError ?? newError);
@@ -45,7 +61,7 @@ public static class CompatCommand
             Write(positions, Console.Out);
             var lost = positions.Count(p => p.Loses);
             Console.WriteLine(lost == 0
-                ? $"No save made with {sides[0]} loses progress with {sides[1]}."
+                ? $"No save made with {oldSide} loses progress with {newSide}."
                 : $"{lost} stored position(s) would lose progress.");
             return lost == 0 ? 0 : 1;
         }

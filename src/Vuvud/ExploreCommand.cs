@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 using System.Text.Json;
 using Vuvud.Game.Authoring;
@@ -13,20 +14,33 @@ namespace Vuvud;
 /// </summary>
 public static class ExploreCommand
 {
-    public static int Run(Options options)
+    public static Command Definition()
+    {
+        var level = LevelArgument();
+        var json = new Option<bool>("--json") { Description = "Print the same as JSON." };
+        var command = new Command("explore", "Every path of the story levels: wins, losses, odds, times.") { level, json };
+        command.SetAction(r => Run(r.GetValue(level), r.GetValue(CommandLine.Content), r.GetValue(json)));
+        return command;
+    }
+
+    /// <summary>The LEVEL|FILE argument of the tools that look at story levels.</summary>
+    public static Argument<string> LevelArgument() =>
+        CommandLine.Operand<string>("LEVEL|FILE", "A level number of the catalogue or a conversation file (default: every level).", ArgumentArity.ZeroOrOne);
+
+    public static int Run(string? level, string? contentDir, bool asJson)
     {
         List<StoryLevel> levels;
         try
         {
-            levels = Levels(options.Level, options.ContentDir);
+            levels = Levels(level, contentDir);
         }
         catch (ContentException e)
         {
-            return ContentErrors.Print(e, options.Level ?? options.ContentDir ?? "the content");
+            return ContentErrors.Print(e, level ?? contentDir ?? "the content");
         }
 
-        var explored = levels.ConvertAll(level => LevelExplorer.Explore(level.Script, level.Name));
-        if (options.Json)
+        var explored = levels.ConvertAll(l => LevelExplorer.Explore(l.Script, l.Name));
+        if (asJson)
         {
             WriteJson(explored, Console.Out);
         }

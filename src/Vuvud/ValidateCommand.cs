@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Vuvud.Game.Content;
 
 namespace Vuvud;
@@ -5,9 +6,17 @@ namespace Vuvud;
 /// <summary>Checks a content folder without a window: every error with file, line and rule.</summary>
 public static class ValidateCommand
 {
-    public static int Run(Options options)
+    public static Command Definition()
     {
-        var dir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
+        var dir = CommandLine.Operand<string>("DIR", "The content folder (default: the game's own).", ArgumentArity.ZeroOrOne);
+        var command = new Command("validate", "Check a content folder; exit 1 on any error.") { dir };
+        command.SetAction(r => Run(r.GetValue(dir) ?? r.GetValue(CommandLine.Content)));
+        return command;
+    }
+
+    public static int Run(string? contentDir)
+    {
+        var dir = contentDir ?? GameContentLoader.DefaultDirectory();
         if (!Directory.Exists(dir))
         {
             Console.Error.WriteLine($"No content folder at {dir}.");
