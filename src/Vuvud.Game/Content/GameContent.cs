@@ -1,4 +1,5 @@
 using Vuvud.Game.Flow;
+using Vuvud.Game.Meta;
 using Vuvud.Game.Services;
 
 namespace Vuvud.Game.Content;
@@ -8,4 +9,7 @@ public sealed record GameContent(LevelsData Levels, GameSettings Settings, strin
 {
     /// <summary>The tracking-consent settings.</summary>
     public TrackingConsentSettings Consent { get; init; } = new();
+
+    /// <summary>Vuvud's wardrobe: the shop's tabs of items.</summary>
+    public ItemCatalogue Items { get; init; } = ItemCatalogue.Empty;
 }

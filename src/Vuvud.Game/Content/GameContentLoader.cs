@@ -1,10 +1,11 @@
 using Vuvud.Game.Flow;
+using Vuvud.Game.Meta;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Services;
 
 namespace Vuvud.Game.Content;
 
-/// <summary>Loads and checks the whole content folder: the level catalogue, the settings and the consent settings.</summary>
+/// <summary>Loads and checks the whole content folder: the level catalogue, the items, the settings and the consent settings.</summary>
 public static class GameContentLoader
 {
     /// <summary>Loads everything; the errors of every file are reported together.</summary>
@@ -14,9 +15,19 @@ public static class GameContentLoader
         LevelsData? levels = null;
         TrackingConsentSettings? consent = null;
         GameSettings? settings = null;
+        var items = ItemCatalogue.Empty;
         try
         {
             levels = ContentLoader.LoadCatalogue(Path.Combine(contentDir, "levels"), GameScenes.Rules(), warnings);
+        }
+        catch (ContentException e)
+        {
+            errors.AddRange(e.Errors);
+        }
+
+        try
+        {
+            items = ItemReader.Load(contentDir);
         }
         catch (ContentException e)
         {
@@ -46,7 +57,7 @@ public static class GameContentLoader
             throw new ContentException(errors);
         }
 
-        return new GameContent(levels!, settings!, contentDir) { Consent = consent! };
+        return new GameContent(levels!, settings!, contentDir) { Consent = consent!, Items = items };
     }
 
     /// <summary>The content folder beside the program, or the repository's when run from a build folder.</summary>

@@ -37,6 +37,7 @@ public static class VuvudMenuCamera
         var vuvud = VuvudModel.Build("AttachedVuvud", rig.transform);
         vuvud.Root.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         vuvud.Root.AddComponent<Animator>().controller = VuvudController.BuildMenu(vuvud.Rig);
+        vuvud.Root.GetComponent<Meta.PurchasedItemSpawner>()!.isMainSpawner = false;
         vuvud.Root.SetActive(false);
 
         var baseCamera = rig.AddComponent<BaseCamera>();

@@ -30,6 +30,10 @@ public sealed class ProgressTests
         ("Head", SaveKeyType.String, ""),
         ("PhoneCase", SaveKeyType.String, ""),
         ("(item id)…", SaveKeyType.String, ""),
+        ("PurchasedSomething", SaveKeyType.String, ""),
+        ("CompletionRoom", SaveKeyType.Int, "0"),
+        ("DecoratedRoom1", SaveKeyType.String, ""),
+        ("CompeletionTutShowed", SaveKeyType.String, ""),
     ];
 
     [Fact]
