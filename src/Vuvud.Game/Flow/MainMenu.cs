@@ -34,6 +34,11 @@ public sealed class MainMenu : Component
     public GameObject? TryAgainPanel;
     public GameObject? NoThanksButton;
     public GameObject? multiplierPanel;
+
+    // The wardrobe and the decoration room: the HUD's buttons for them and their panels.
+    public GameObject? shopButton;
+    public GameObject? compeletionRoomButton;
+    public GameObject? shopPanel;
     public GameObject? multiplierRewardedPanel;
     public Transform[] UIElementsToMoveForIOS = [];
     public Transform[] placesToMoveUIElementsForIOS = [];
@@ -137,6 +142,13 @@ public sealed class MainMenu : Component
                 break;
         }
 
+        // The shop closes under the finish panel.
+        if (shopPanel is { ActiveSelf: true })
+        {
+            HideShopVuvud();
+            shopPanel.SetActive(false);
+        }
+
         time = 0f;
         bCashTextUpdating = true;
         Invoke(ShowNoThanksButton, NoThanksDelay);
@@ -184,6 +196,26 @@ public sealed class MainMenu : Component
 
         currentAdWaitingStatus = AdTypes.None;
     }
+
+    /// <summary>Shows Vuvud on the menu camera's stage for the shop, dressed as she is now.</summary>
+    public void ShowShopVuvud()
+    {
+        BaseCamera.baseCamera?.ShowVuvudOnIdle();
+        Meta.PurchasedItemSpawner.realTimeItemSpawner?.callStart();
+    }
+
+    public void HideShopVuvud() => BaseCamera.baseCamera?.HideVuvud();
+
+    /// <summary>From level 3 on: the decoration room, or its second scene once the room is complete.</summary>
+    public void OpenDecorationRoom()
+    {
+        if (World.Progress.Level > 2)
+        {
+            GeneralManager.generalManager?.LoadLevel(World.Progress.RoomCompleted ? "DecorationRoom2" : "DecorationRoom");
+        }
+    }
+
+    public void LoadBonusLevel() => GeneralManager.generalManager?.LoadBonusLevel();
 
     public void CashBreath()
     {

@@ -49,10 +49,6 @@ public sealed class Shop : Component, IShopPurchase
     {
         World.Instances.Set(this);
         World.Instances.Set<IShopPurchase>(this);
-        if (shopTabs.Length == 0)
-        {
-            shopTabs = [.. ItemCatalogue.Current.Tabs];
-        }
     }
 
     protected override void OnEnable() => PurchasedItemSpawner.realTimeItemSpawner?.callStart();

@@ -42,9 +42,13 @@ public static class LevelScene
 
         // Vuvud's room is 3D, behind the canvas; the canvas only lays the HUD and the chat over it.
         // The cloud cover opens the level and starts her intro.
-        HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
+        var stage = HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
         var hud = Hud.Build(root, content.Settings.AdNetworkName);
         var menu = hud.Menu;
+        var menuCamera = VuvudMenuCamera.Build(null, ShopPanel.ModelViewport);
+        var shop = ShopPanel.Build(menu, menuCamera, stage.Vuvud.Root.GetComponent<Meta.PurchasedItemSpawner>());
+        menu.shopPanel = shop.gameObject;
+        Hud.MetaButtons(root, menu, () => ShopPanel.Open(menu, shop.gameObject));
         menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
         var chat = ChatCard(root, hud.Love, out var game);
         game.eventMeter = menu.eventMeter!.animator;
