@@ -171,7 +171,8 @@ public static class ItemLooks
 
     private static void Bow(Transform t, Color color)
     {
-        var bow = VuvudModel.Node("Bow", t, new Vector3(0.15f, 0.57f, 0.08f));
+        var bow = VuvudModel.Node("Bow", t, new Vector3(0.19f, 0.55f, 0.14f));
+        bow.localScale = new Vector3(1.4f);
         bow.localEulerAngles = new Vector3(0f, 0f, -25f);
         Part(bow, "Left", PrimitiveMesh.Cone, new Vector3(0.07f, 0f, 0f), new Vector3(0.11f, 0.13f, 0.06f), color, new Vector3(0f, 0f, 90f));
         Part(bow, "Right", PrimitiveMesh.Cone, new Vector3(-0.07f, 0f, 0f), new Vector3(0.11f, 0.13f, 0.06f), color, new Vector3(0f, 0f, -90f));

@@ -39,6 +39,9 @@ public sealed class MainMenu : Component
     public GameObject? shopButton;
     public GameObject? compeletionRoomButton;
     public GameObject? shopPanel;
+
+    /// <summary>Closes the shop view (set by the scene with its panel).</summary>
+    public Action? closeShop;
     public GameObject? multiplierRewardedPanel;
     public Transform[] UIElementsToMoveForIOS = [];
     public Transform[] placesToMoveUIElementsForIOS = [];
@@ -145,8 +148,7 @@ public sealed class MainMenu : Component
         // The shop closes under the finish panel.
         if (shopPanel is { ActiveSelf: true })
         {
-            HideShopVuvud();
-            shopPanel.SetActive(false);
+            closeShop?.Invoke();
         }
 
         time = 0f;

@@ -46,9 +46,10 @@ public static class LevelScene
         var hud = Hud.Build(root, content.Settings.AdNetworkName);
         var menu = hud.Menu;
         var menuCamera = VuvudMenuCamera.Build(null, ShopPanel.ModelViewport);
-        var shop = ShopPanel.Build(menu, menuCamera, stage.Vuvud.Root.GetComponent<Meta.PurchasedItemSpawner>());
+        var shop = ShopPanel.Build(menu, menuCamera, stage);
         menu.shopPanel = shop.gameObject;
-        Hud.MetaButtons(root, menu, () => ShopPanel.Open(menu, shop.gameObject));
+        menu.closeShop = () => ShopPanel.Close(menu, shop.gameObject, stage.Camera);
+        Hud.MetaButtons(root, menu, () => ShopPanel.Open(menu, shop.gameObject, stage.Camera));
         menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
         var chat = ChatCard(root, hud.Love, out var game);
         game.eventMeter = menu.eventMeter!.animator;

@@ -3,6 +3,7 @@ using Vuvud.Game.Art;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Meta;
 using Vuvud.Platform.Core;
+using Vuvud.Platform.Rendering;
 using Vuvud.Platform.Text;
 using Vuvud.Platform.UI;
 
@@ -15,17 +16,20 @@ namespace Vuvud.Game.Scenes;
 public static class ShopPanel
 {
     /// <summary>Where the menu camera draws Vuvud while the shop is open: the screen above the card.</summary>
-    public static readonly Vector4 ModelViewport = new(0f, 1000f, 1080f, 920f);
+    public static readonly Vector4 ModelViewport = new(0f, LevelScene.ChatBottom + LevelScene.ChatHeight, 1080f, 1920f - LevelScene.ChatBottom - LevelScene.ChatHeight);
 
-    public const float CardHeight = 1010f;
+    /// <summary>The card covers the chat exactly, standing on the advert banner's strip.</summary>
+    public const float CardHeight = LevelScene.ChatHeight;
     public const int Columns = 4;
-    public static readonly Vector2 ButtonSize = new(228f, 200f);
+    public static readonly Vector2 ButtonSize = new(228f, 196f);
 
-    public static Shop Build(MainMenu menu, BaseCamera menuCamera, PurchasedItemSpawner? levelVuvud)
+    public static Shop Build(MainMenu menu, BaseCamera menuCamera, HeroineStageParts level)
     {
+        var levelVuvud = level.Vuvud.Root.GetComponent<PurchasedItemSpawner>();
         var canvas = Ui.Canvas("ShopCanvas", 15);
         var panel = Ui.Stretch("Shop", canvas.transform);
-        var card = Ui.Node("Card", panel.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, -20f), new Vector2(1080f, CardHeight + 20f));
+        Ui.Fill(Ui.Node("Under", panel.transform, Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(1080f, LevelScene.ChatBottom + 40f)), Palette.BgLilac);
+        var card = Ui.Node("Card", panel.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, LevelScene.ChatBottom), new Vector2(1080f, CardHeight));
         Ui.Card(card, Palette.Card, 60f, Palette.BgLilac, 10f).raycastTarget = true;
 
         var shop = panel.AddComponent<Shop>();
@@ -36,7 +40,7 @@ public static class ShopPanel
 
         // The grid's content: one panel per tab, each reaching up by its tab's offset, so the
         // button holder placed at that offset stands at the top of the grid in every tab.
-        var view = Ui.Node("Items", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -170f), new Vector2(1000f, CardHeight - 190f));
+        var view = Ui.Node("Items", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -165f), new Vector2(1000f, CardHeight - 175f));
         var content = Ui.Stretch("Content", view.transform);
         shop.itemScrollContentPanel = content.rectTransform;
         shop.scrollPanels = [.. tabs.Select((_, i) =>
@@ -50,10 +54,10 @@ public static class ShopPanel
         var most = tabs.Length == 0 ? 0 : tabs.Max(t => t.items.Length);
         shop.shopButtons = [.. Enumerable.Range(0, most).Select(i => ItemButtonOf(holder.transform, i))];
 
-        var close = Ui.Button("Close", panel.transform, new Vector2(440f, 880f), new Vector2(120f, 120f), "", Palette.White, Palette.Cream, Palette.Ink);
+        var close = Ui.Button("Close", card.transform, Vector2.Zero, new Vector2(110f, 110f), "", Palette.White, Palette.Cream, Palette.Ink);
+        close.Button.gameObject.rectTransform.Place(Ui.Top, Ui.Top, Ui.Center, new Vector2(455f, 75f), new Vector2(110f, 110f));
         Ui.Picture(Ui.Stretch("Cross", close.Button.transform, 30, 30, 30, 30), HudPictures.Close);
-        close.Button.AddListener(() => Close(menu, panel));
-        Ui.Text(Ui.Node("Title", panel.transform, Ui.Top, Ui.Top, new Vector2(0f, -260f), new Vector2(600f, 80f)), "Wardrobe", 56f, Palette.Ink, TextAlign.Center, bold: true).wrap = false;
+        close.Button.AddListener(() => Close(menu, panel, level.Camera));
 
         // Dragging over her stage turns her round.
         var turn = menuCamera.AttachedVuvud!.AddComponent<TurnByDrag>();
@@ -63,15 +67,20 @@ public static class ShopPanel
         return shop;
     }
 
-    /// <summary>Opens the shop: Vuvud comes onto the menu camera's stage, dressed as she is now.</summary>
-    public static void Open(MainMenu menu, GameObject panel)
+    /// <summary>
+    /// Opens the shop: Vuvud comes onto the menu camera's stage, dressed as she is now. The room's
+    /// camera rests meanwhile, so only the stage is drawn above the card.
+    /// </summary>
+    public static void Open(MainMenu menu, GameObject panel, Camera levelCamera)
     {
+        levelCamera.enabled = false;
         panel.SetActive(true);
         menu.ShowShopVuvud();
     }
 
-    public static void Close(MainMenu menu, GameObject panel)
+    public static void Close(MainMenu menu, GameObject panel, Camera levelCamera)
     {
+        levelCamera.enabled = true;
         menu.HideShopVuvud();
         panel.SetActive(false);
         PurchasedItemSpawner.itemSpawner?.callStart();
@@ -96,7 +105,7 @@ public static class ShopPanel
     {
         var column = index % Columns;
         var row = index / Columns;
-        var at = new Vector2(((column + 0.5f) * 250f) - 500f, -(row * (ButtonSize.Y + 10f)) - (ButtonSize.Y / 2f));
+        var at = new Vector2(((column + 0.5f) * 250f) - 500f, -(row * (ButtonSize.Y + 12f)) - (ButtonSize.Y / 2f));
         var go = Ui.Node("Item" + index, holder, Ui.Top, Ui.Center, at, ButtonSize);
         var back = Ui.Fill(go, Palette.White, 36f);
         back.raycastTarget = true;
@@ -110,6 +119,7 @@ public static class ShopPanel
         item.tick = Ui.Picture(tick, PictureLibrary.Get("ui_check"));
         var video = Ui.Node("Video", go.transform, new Vector2(-84f, 70f), new Vector2(56f, 42f));
         item.videoIcon = Ui.Fill(video, Palette.PinkDeep, 12f);
+        video.SetActive(false);
         Ui.Picture(Ui.Stretch("Play", video.transform, 4, 4, 4, 4), HudPictures.Video);
         button.AddListener(item.Clicked);
         return item;
