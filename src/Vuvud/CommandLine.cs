@@ -17,6 +17,7 @@ public static class CommandLine
           vuvud notifications [--data-dir DIR]       list the scheduled reminders: channel, due time, title, text
         Tester options: --screenshot FILE --after SECONDS (save a picture of the window, then quit),
           --bot [SEED] (a bot plays in the window), --tester (tester tools: F1 panel, F2 screenshot),
+          --scene NAME with --tester (start in that scene; an unknown name lists them and exits 2),
           --ads fill|fail|none (adverts load and show, fail to show, or never load),
           --remote-config FILE (serve the ad pacing from FILE instead of remote-config.json in the data folder),
           --frames N, --fps N, --uncapped, --bench-level [--static] (benchmarks: print frame timings)

@@ -22,6 +22,7 @@ public sealed class Options
     public bool Static { get; private set; }
     public string? RemoteConfig { get; private set; }
     public bool Tester { get; private set; }
+    public string? Scene { get; private set; }
     public Platform.Services.AdFill? Ads { get; private set; }
 
     public static Options Parse(string[] args)
@@ -109,6 +110,9 @@ public sealed class Options
                 case "--tester":
                     o.Tester = true;
                     break;
+                case "--scene":
+                    o.Scene = Next();
+                    break;
                 case "--remote-config":
                     o.RemoteConfig = Next();
                     break;
@@ -126,6 +130,11 @@ public sealed class Options
         if (o.Command == "autoplay" && !headless)
         {
             throw new UsageException("--autoplay runs without a window: add --headless.");
+        }
+
+        if (o.Scene != null && !o.Tester)
+        {
+            throw new UsageException("--scene is a tester switch: add --tester.");
         }
 
         if (headless && o.Command != "autoplay")

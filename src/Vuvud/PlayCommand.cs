@@ -69,6 +69,17 @@ public static class PlayCommand
             world.Services.Set(new DebugPanelOptions(save.Directory));
         }
 
+        if (options.Scene is { } scene && !failed)
+        {
+            if (!world.Scenes.Exists(scene))
+            {
+                Console.Error.WriteLine($"There is no scene '{scene}'. The scenes are: {string.Join(", ", world.Scenes.Names)}");
+                return 2;
+            }
+
+            GameScenes.StartIn(world, scene);
+        }
+
         var recovery = string.Join(" ", new[] { save.RecoveryMessage, notificationsRecovery, reviewRecovery, remoteConfigProblem }.OfType<string>());
         if (recovery.Length > 0)
         {

@@ -54,4 +54,14 @@ public class ProgramTests : IDisposable
         Assert.Contains("damaged", output, StringComparison.OrdinalIgnoreCase);
         Assert.Equal("this is not a database, it is a shopping list", File.ReadAllText(Directory.GetFiles(dir, "prefs.db.damaged-*")[0]));
     }
+
+    [Theory]
+    [InlineData(new[] { "--tester", "--scene", "Nowhere" }, 2, "Structure_01")] // the registered ones are listed
+    [InlineData(new[] { "--scene", "Structure_01" }, 2, "--tester")] // a tester's switch only
+    public void An_unknown_or_untested_scene_switch_is_refused_with_exit_2(string[] args, int expected, string said)
+    {
+        var (exit, output) = GameProcess.Run(dir, args);
+        Assert.True(exit == expected, output);
+        Assert.Contains(said, output, StringComparison.Ordinal);
+    }
 }

@@ -112,8 +112,9 @@ public static class DebugPanel
             b.Button.AddListener(() => debug.ChangeGameSpeed(speed));
         }
 
-        Ui.Button("NewEvent", c, new Vector2(-200f, At(1040f).Y), new Vector2(360f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Palette.White).Button.AddListener(debug.LoadNewEvent);
-        Ui.Button("RemoteConfig", c, new Vector2(200f, At(1040f).Y), new Vector2(360f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Palette.White).Button.AddListener(debug.ToggleRemoteConfigLines);
+        Ui.Button("NewEvent", c, new Vector2(-270f, At(1040f).Y), new Vector2(250f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadNewEvent);
+        Ui.Button("Structure", c, new Vector2(0f, At(1040f).Y), new Vector2(250f, 110f), Structure01Scene.Name, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadStructure);
+        Ui.Button("RemoteConfig", c, new Vector2(270f, At(1040f).Y), new Vector2(250f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.ToggleRemoteConfigLines);
         Ui.Button("Close", c, At(1170f), new Vector2(460f, 110f), "Close", Palette.Cream, Palette.BgCream, Palette.Ink).Button.AddListener(key.Close);
         Ui.Text(Ui.Node("Keys", c, At(1280f), new Vector2(800f, 50f)), "F1 opens and closes this panel  ·  F2 saves a screenshot", 28f, Palette.TextSoft, TextAlign.Center);
 

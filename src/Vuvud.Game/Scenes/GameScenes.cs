@@ -31,6 +31,37 @@ public static class GameScenes
         world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(content));
         world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
+        world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
+    }
+
+    /// <summary>
+    /// Starts a freshly made game in <paramref name="scene"/> instead of the entry (a tester's switch):
+    /// the first scene still makes what lives for the whole run, but hands over to that scene.
+    /// </summary>
+    public static void StartIn(World world, string scene)
+    {
+        if (!world.Scenes.Exists(scene))
+        {
+            throw new ArgumentException($"There is no scene '{scene}'.", nameof(scene));
+        }
+
+        void OnLoaded(Scene loaded)
+        {
+            if (loaded.name != First)
+            {
+                return;
+            }
+
+            world.Scenes.SceneLoaded -= OnLoaded;
+            if (world.FindObjectOfType<AbsoluteEntry>() is { } entry)
+            {
+                entry.enabled = false;
+            }
+
+            world.Scenes.LoadScene(scene);
+        }
+
+        world.Scenes.SceneLoaded += OnLoaded;
     }
 
     private static void BuildFirst(GameContent content)

@@ -50,7 +50,7 @@ public static class MiniGame0Scene
         game.materialB = SodaBottle.Angry;
 
         var stage = new GameObject("DuelStage");
-        VuvudRoom.Build(stage.transform);
+        VuvudRoom.AddClock(VuvudRoom.Build(stage.transform).transform);
         StageCamera(stage.transform);
         Duellists(stage.transform, game);
         MiniGamePanels.Confetti(frame, stage.transform, new Vector3(-1.25f, 0.3f, 0.9f), new Vector3(1.25f, 0.3f, 0.9f));

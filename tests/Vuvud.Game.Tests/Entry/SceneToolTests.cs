@@ -16,6 +16,22 @@ public class SceneToolTests
     private static EntryWorld Game(MemoryPreferenceStore store, DateTime now) =>
         new EntryWorld(EntryWorld.Levels(1, _ => new Level { conversation = EntryWorld.Talk("Rocco", "A", EntryWorld.RewardRoom) }), store, new FixedClock(now)).Launch();
 
+    [Theory]
+    [InlineData(SceneSwitch.StructureScene)]
+    [InlineData(MiniGame0Scene.Name)]
+    public void A_tester_starting_in_a_scene_goes_straight_there_with_the_run_long_managers_made(string scene)
+    {
+        var game = GameFixture.Game(EntryWorld.Levels(1, _ => new Level { conversation = EntryWorld.Talk("Rocco", "A", EntryWorld.RewardRoom) }));
+        GameScenes.StartIn(game.World, scene);
+        var seen = new List<string>();
+        game.World.Scenes.SceneLoaded += s => seen.Add(s.name);
+        game.Host.RunFor(1f);
+        Assert.Equal([GameScenes.First, scene], seen);
+        Assert.Equal(scene, game.Scene);
+        Assert.NotNull(Services.AdManager.adManager);
+        Assert.Throws<ArgumentException>(() => GameScenes.StartIn(game.World, "Nowhere"));
+    }
+
     [Fact]
     public void Key_one_opens_the_structure_scene_only_when_it_exists_and_escape_quits()
     {
