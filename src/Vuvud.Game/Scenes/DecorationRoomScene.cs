@@ -42,10 +42,12 @@ public static class DecorationRoomScene
         vuvud.Root.AddComponent<Animator>().controller = VuvudController.BuildMenu(vuvud.Rig);
 
         var eye = new GameObject("Camera", set.transform);
-        eye.transform.localPosition = new Vector3(0f, 2.3f, 6.2f);
-        eye.transform.LookAt(new Vector3(0f, 0.9f, 0f));
+        // Far and wide enough that a portrait window sees the room from wall to wall, so every
+        // piece bought shows, with Vuvud in the middle of it.
+        eye.transform.localPosition = new Vector3(0f, 2.9f, 9.5f);
+        eye.transform.LookAt(new Vector3(0f, 1.3f, 0f));
         var camera = eye.AddComponent<Camera>();
-        camera.fieldOfView = 42f;
+        camera.fieldOfView = 52f;
         camera.ambient = new Color(165, 150, 165);
         var cameraAnimator = eye.AddComponent<Animator>();
         var cc = new AnimatorController("RoomCamera");
@@ -179,8 +181,8 @@ public static class DecorationRoomScene
                 P("Cushion", PrimitiveMesh.Sphere, new Vector3(-2.3f, 0.7f, -1.85f), new Vector3(0.45f), Palette.PinkLight);
                 break;
             case 3:
-                P("Pole", PrimitiveMesh.Cylinder, new Vector3(-3f, 0.9f, -1.9f), new Vector3(0.06f, 1.8f, 0.06f), Palette.Ink);
-                P("Shade", PrimitiveMesh.Cone, new Vector3(-3f, 1.9f, -1.9f), new Vector3(0.6f, 0.5f, 0.6f), Palette.Gold);
+                P("Pole", PrimitiveMesh.Cylinder, new Vector3(-2.7f, 0.9f, -1.9f), new Vector3(0.06f, 1.8f, 0.06f), Palette.Ink);
+                P("Shade", PrimitiveMesh.Cone, new Vector3(-2.7f, 1.9f, -1.9f), new Vector3(0.6f, 0.5f, 0.6f), Palette.Gold);
                 break;
             case 4:
                 P("Pot", PrimitiveMesh.Cylinder, new Vector3(2.9f, 0.3f, -1.9f), new Vector3(0.5f, 0.6f, 0.5f), Palette.Orange);
@@ -197,9 +199,9 @@ public static class DecorationRoomScene
                 P("FrameRight", PrimitiveMesh.Cube, new Vector3(2.4f, 2.5f, -2.44f), new Vector3(0.7f, 0.55f, 0.03f), Palette.LilacDeep);
                 break;
             case 7:
-                P("Bed", PrimitiveMesh.Cube, new Vector3(2.4f, 0.3f, 0.4f), new Vector3(1.6f, 0.5f, 2.4f), Palette.White);
-                P("Blanket", PrimitiveMesh.Cube, new Vector3(2.4f, 0.58f, 0.8f), new Vector3(1.65f, 0.1f, 1.6f), Palette.Pink);
-                P("Pillow", PrimitiveMesh.Capsule, new Vector3(2.4f, 0.65f, -0.5f), new Vector3(0.3f, 0.5f, 0.3f), Palette.Cream);
+                P("Bed", PrimitiveMesh.Cube, new Vector3(2.1f, 0.3f, 0.4f), new Vector3(1.6f, 0.5f, 2.4f), Palette.White);
+                P("Blanket", PrimitiveMesh.Cube, new Vector3(2.1f, 0.58f, 0.8f), new Vector3(1.65f, 0.1f, 1.6f), Palette.Pink);
+                P("Pillow", PrimitiveMesh.Capsule, new Vector3(2.1f, 0.65f, -0.5f), new Vector3(0.3f, 0.5f, 0.3f), Palette.Cream);
                 break;
             default:
                 for (var i = 0; i < 9; i++)
