@@ -35,6 +35,12 @@ public sealed class MainMenu : Component
     public GameObject? NoThanksButton;
     public GameObject? multiplierPanel;
 
+    // The item offer: the panel announcing a won item, the preview Vuvud, and the next button of her dance.
+    public GameObject? ItemUnlockedPanel;
+    public Image? ItemUnlockedPanelIcon;
+    public GameObject? dancingNextButton;
+    public GameObject? vuvudRVItemPresenter;
+
     // The wardrobe and the decoration room: the HUD's buttons for them and their panels.
     public GameObject? shopButton;
     public GameObject? compeletionRoomButton;
@@ -132,6 +138,8 @@ public sealed class MainMenu : Component
         switch (PanelTypeOf(World.Progress.Level))
         {
             case FinalPanelType.Item when LiveOffer is { } offer:
+                // The preview first: an offer with nothing left hides it again.
+                vuvudRVItemPresenter?.SetActive(true);
                 offer.gameObject.SetActive(true);
                 break;
             case FinalPanelType.BonusLevel:
@@ -263,7 +271,7 @@ public sealed class MainMenu : Component
     private FinalPanelType PanelTypeOf(int level) =>
         level >= 1 && level <= finalPanelTypes.Length ? finalPanelTypes[level - 1] : FinalPanelType.MultiplyReward;
 
-    private void ShowMultiplierOffer()
+    public void ShowMultiplierOffer()
     {
         Show(X3Button?.gameObject);
         Show(multiplierPanel);

@@ -16,7 +16,7 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, DecorationRoomScene.Name, DecorationRoomScene.CompletedName]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -30,6 +30,7 @@ public static class GameScenes
         world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
         world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(content));
         world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(content));
+        world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
     }

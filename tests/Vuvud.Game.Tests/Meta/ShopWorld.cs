@@ -32,6 +32,9 @@ internal sealed class ShopWorld
     public MainMenu Menu => MainMenu.mainMenu!;
     public Shop Shop => Shop.shop!;
 
+    /// <summary>The finish panel's item offer.</summary>
+    public RVRandomItemGenerator Offer => (RVRandomItemGenerator)Menu.RVItem!;
+
     /// <summary>The level's own Vuvud, behind the chat.</summary>
     public PurchasedItemSpawner LevelVuvud => PurchasedItemSpawner.itemSpawner!;
 
