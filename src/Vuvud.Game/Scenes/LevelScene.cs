@@ -65,15 +65,16 @@ public static class LevelScene
 
     /// <summary>
     /// The finish panel's offer for each level of the catalogue, by the level number it opens at:
-    /// every third level offers an item, the others the cash multiplier. No level offers the bonus
-    /// runner yet: it arrives with the runner's own scene.
+    /// every third level offers an item (the first after level 2), every sixth the bonus runner (the
+    /// first after level 3), the others the cash multiplier, so the first eight levels meet all three.
+    /// The runner never comes after a level that a mini-game follows: leaving it goes to the story.
     /// </summary>
     public static FinalPanelType[] FinalPanelTypes(int levels)
     {
         var types = new FinalPanelType[levels];
         for (var i = 0; i < levels; i++)
         {
-            types[i] = i % 3 == 2 ? FinalPanelType.Item : FinalPanelType.MultiplyReward;
+            types[i] = i % 3 == 2 ? FinalPanelType.Item : i % 6 == 3 ? FinalPanelType.BonusLevel : FinalPanelType.MultiplyReward;
         }
 
         return types;
