@@ -18,6 +18,8 @@ namespace Vuvud.Game.Scenes;
 public static class ItemOfferPanel
 {
     /// <summary>Where the preview Vuvud stands, far from the room, the menu stage and the dance stage.</summary>
+    public const string BuyName = "Buy";
+
     public static readonly Vector3 PreviewPlace = new(-60f, 0f, 0f);
 
     /// <summary>The preview's window: above the finish card, under the HUD's top row.</summary>
@@ -48,7 +50,7 @@ public static class ItemOfferPanel
         Ui.Fill(disc, Palette.Cream).ellipse = true;
         offer.image = Ui.Picture(Ui.Node("Icon", disc.transform, Vector2.Zero, new Vector2(140f, 140f)), null);
 
-        var (buy, _) = Ui.Button("Buy", go.transform, new Vector2(130f, 90f), new Vector2(320f, 120f), "", Palette.Mint, Palette.MintDeep, Palette.White);
+        var (buy, _) = Ui.Button(BuyName, go.transform, new Vector2(130f, 90f), new Vector2(320f, 120f), "", Palette.Mint, Palette.MintDeep, Palette.White);
         Ui.Picture(Ui.Node("Coin", buy.transform, new Vector2(-95f, 0f), new Vector2(72f, 72f)), PictureLibrary.Get("ui_coin"));
         var price = Ui.Text(Ui.Node("Price", buy.transform, new Vector2(40f, 0f), new Vector2(190f, 90f)), "", 50f, Palette.White, TextAlign.Center, bold: true);
         price.wrap = false;

@@ -24,6 +24,7 @@ namespace Vuvud.Game.Scenes;
 public static class RunnerScene
 {
     public const string Name = "Runner";
+    public const string StartName = "Start";
 
     // The track, the pickups and the speeds are this scene's own choices.
     public const float ForwardSpeed = 6f;
@@ -331,7 +332,7 @@ public static class RunnerScene
     /// <summary>The unlock screen over the start button: once the video has paid, the button beneath shows.</summary>
     private static void Unlock(Transform canvas, MiniGameGeneralManager frame, Runner runner)
     {
-        var start = Ui.Button("Start", canvas, new Vector2(0f, 300f), new Vector2(560f, 170f), "Run!", Palette.Mint, Palette.MintDeep, Palette.White, 64f);
+        var start = Ui.Button(StartName, canvas, new Vector2(0f, 300f), new Vector2(560f, 170f), "Run!", Palette.Mint, Palette.MintDeep, Palette.White, 64f);
         var hint = Ui.Text(Ui.Node("Hint", start.Button.transform, new Vector2(0f, -130f), new Vector2(900f, 70f)), "Drag (or use the arrow keys) to steer", 36f, Palette.Ink, TextAlign.Center, bold: true);
         hint.wrap = false;
         start.Button.AddListener(() =>

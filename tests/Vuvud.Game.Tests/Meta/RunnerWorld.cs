@@ -5,18 +5,28 @@ using Vuvud.Game.Scenes;
 using Vuvud.Game.Services;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
+using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Tests.Meta;
 
 /// <summary>The game opened in the bonus runner, with a bonus due, an ad manager and seeded cash.</summary>
 internal sealed class RunnerWorld
 {
-    public RunnerWorld(int money = 10)
+    /// <summary>Opens the runner; with <paramref name="localAds"/> its videos come from the local ad network, watched on its overlay.</summary>
+    public RunnerWorld(int money = 10, bool localAds = false)
     {
         Store.SetInt(Progress.LevelKey, 2);
         Store.SetInt(Progress.MoneyKey, money);
         Store.SetString(Progress.BonusLevelKey, "True");
         Fixture = GameFixture.Game(Entry.EntryWorld.Levels(3, i => new Level { conversation = Entry.EntryWorld.Talk("C" + i, "T" + i) }), Store);
+        if (localAds)
+        {
+            var network = new LocalAdMediationService(new LocalAdSettings { LoadSeconds = 0f }, seed: 5);
+            World.Services.Set<IAdMediationService>(network);
+            World.Services.Set(network);
+            AdOverlay.Create();
+        }
+
         Ads = new GameObject("AdManager").AddComponent<AdManager>();
         Ads.showInterstitialOnStart = true;
         Fixture.Open(RunnerScene.Name);
