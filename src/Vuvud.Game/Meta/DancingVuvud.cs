@@ -21,6 +21,9 @@ public sealed class DancingVuvud : Component
     public ParticleSystem? PS1;
     public ParticleSystem? PS2;
 
+    /// <summary>The room's camera, which rests during the dance as it does under the shop.</summary>
+    public Camera? roomCamera;
+
     protected override bool WantsFrameCalls => false;
 
     protected override void Awake() => World.Instances.Set(this);
@@ -30,6 +33,11 @@ public sealed class DancingVuvud : Component
         if (BaseCamera.baseCamera is { } rig)
         {
             rig.transform.position = StagePlace;
+        }
+
+        if (roomCamera != null)
+        {
+            roomCamera.enabled = false;
         }
 
         animator?.Play(Characters.VuvudController.Dance, 0f);

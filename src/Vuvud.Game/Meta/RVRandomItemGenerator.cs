@@ -113,6 +113,9 @@ public sealed class RVRandomItemGenerator : Component, IRVItemOffer
             sfx.playSFX(sfx.dilingSFX);
         }
 
+        // The preview goes first: its window would stay over the dance, and its leaving wakes the
+        // room's camera, which the dance then rests again.
+        MainMenu.mainMenu?.vuvudRVItemPresenter?.SetActive(false);
         BaseCamera.baseCamera?.ShowVuvudOnIdle();
         var dancer = DancingVuvud.dancingVuvud;
         dancer?.Dance();
@@ -125,9 +128,6 @@ public sealed class RVRandomItemGenerator : Component, IRVItemOffer
             menu.cashAnimator?.gameObject.SetActive(false);
             menu.compeletionRoomButton?.SetActive(false);
             menu.shopButton?.SetActive(false);
-
-            // The preview's window would otherwise stay over the dance.
-            menu.vuvudRVItemPresenter?.SetActive(false);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vuvud.Game.Characters;
 using Vuvud.Platform.Core;
+using Vuvud.Platform.Rendering;
 
 namespace Vuvud.Game.Meta;
 
@@ -22,11 +23,21 @@ public sealed class VuvudFinalRVItemPresenter : Component
     public bool noHairIsNeeded;
     public GameObject[] ExSkin1 = [];
 
+    /// <summary>
+    /// The room's camera, which rests while the preview shows: the window draws each camera over the
+    /// last on one depth picture, so the room's Vuvud would poke through the preview.
+    /// </summary>
+    public Camera? roomCamera;
+
     private ShopTab[] shopTabs = [];
 
     protected override bool WantsFrameCalls => false;
 
     protected override void Awake() => World.Instances.Set(this);
+
+    protected override void OnEnable() => SetRoomCamera(false);
+
+    protected override void OnDisable() => SetRoomCamera(true);
 
     public void Calculate(PurchasableItem purchasableItem)
     {
@@ -84,6 +95,14 @@ public sealed class VuvudFinalRVItemPresenter : Component
                     hair?.GetComponent<HairLocks>()?.Dye(color);
                 }
             }
+        }
+    }
+
+    private void SetRoomCamera(bool on)
+    {
+        if (roomCamera != null)
+        {
+            roomCamera.enabled = on;
         }
     }
 

@@ -22,20 +22,21 @@ public static class ItemOfferPanel
 
     public static readonly Vector3 PreviewPlace = new(-60f, 0f, 0f);
 
-    /// <summary>The preview's window: above the finish card, under the HUD's top row.</summary>
-    public static readonly Vector4 PreviewViewport = new(290f, 1490f, 500f, 240f);
+    /// <summary>The preview's window: the band above the finish card, under the HUD's top row.</summary>
+    public static readonly Vector4 PreviewViewport = new(0f, 1490f, 1080f, 240f);
 
-    public static void Build(MainMenu menu, BaseCamera menuCamera)
+    public static void Build(MainMenu menu, BaseCamera menuCamera, Camera roomCamera)
     {
         var panel = menu.FinishPanel!;
         var card = panel.transform.Find("Card")!;
         var offer = Offer(card);
         offer.previewCover = OpenPreviewWindow(panel);
-        menu.vuvudRVItemPresenter = Preview();
-        menu.ItemUnlockedPanel = Unlocked(panel.transform.Parent!, offer, out var icon);
+        menu.vuvudRVItemPresenter = Preview(roomCamera);
+        // Its own canvas over the finish panel's, so the finish panel's texts stay under it.
+        menu.ItemUnlockedPanel = Unlocked(Ui.Canvas("ItemUnlocked", 11).transform, offer, out var icon);
         menu.ItemUnlockedPanelIcon = icon;
         menu.dancingNextButton = DanceNext(panel.transform.Parent!);
-        DanceStage(menuCamera);
+        DanceStage(menuCamera, roomCamera);
         menu.RVItem = offer;
     }
 
@@ -95,13 +96,14 @@ public static class ItemOfferPanel
     }
 
     /// <summary>The preview Vuvud on her own render layer, seen by a camera that draws only that layer.</summary>
-    private static GameObject Preview()
+    private static GameObject Preview(Camera roomCamera)
     {
         var root = new GameObject("VuvudRVItemPresenter");
         root.transform.localPosition = PreviewPlace;
         var presenter = root.AddComponent<VuvudFinalRVItemPresenter>();
+        presenter.roomCamera = roomCamera;
         var shown = new GameObject("Preview", root.transform);
-        VuvudModel.Part(shown.transform, "Backdrop", PrimitiveMesh.Cube, new Vector3(0f, 1f, -1.2f), new Vector3(6f, 4f, 0.1f), Palette.BgLilac);
+        VuvudModel.Part(shown.transform, "Backdrop", PrimitiveMesh.Cube, new Vector3(0f, 1f, -1.2f), new Vector3(14f, 4f, 0.1f), Palette.BgLilac);
         VuvudModel.Part(shown.transform, "Floor", PrimitiveMesh.Cylinder, new Vector3(0f, -0.02f, 0f), new Vector3(1.4f, 0.02f, 1.4f), Palette.PinkLight);
 
         var vuvud = VuvudModel.Build("PreviewVuvud", shown.transform);
@@ -151,7 +153,7 @@ public static class ItemOfferPanel
     }
 
     /// <summary>The dance stage with its sparkles; the menu camera's Vuvud is the one who dances.</summary>
-    private static void DanceStage(BaseCamera menuCamera)
+    private static void DanceStage(BaseCamera menuCamera, Camera roomCamera)
     {
         var stage = new GameObject("DanceStage");
         stage.transform.localPosition = DancingVuvud.StagePlace;
@@ -163,6 +165,7 @@ public static class ItemOfferPanel
 
         var dancer = menuCamera.AttachedVuvud!.AddComponent<DancingVuvud>();
         dancer.animator = menuCamera.AttachedVuvud.GetComponent<Platform.Animation.Animator>();
+        dancer.roomCamera = roomCamera;
         dancer.PS1 = Sparkles(stage.transform, "PS1", new Vector3(-0.9f, 0.2f, 0.2f), Palette.Gold);
         dancer.PS2 = Sparkles(stage.transform, "PS2", new Vector3(0.9f, 0.2f, 0.2f), Palette.Pink);
     }

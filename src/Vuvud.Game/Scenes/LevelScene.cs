@@ -55,7 +55,7 @@ public static class LevelScene
         game.eventMeter = menu.eventMeter!.animator;
         Answers(chat, game, menu);
         LevelPanels.Build(menu);
-        ItemOfferPanel.Build(menu, menuCamera);
+        ItemOfferPanel.Build(menu, menuCamera, stage.Camera);
         var settings = SettingsPanel.Build(Ui.Canvas("Settings", 20).transform);
         SettingsPanel.GearButton(root, Ui.Top, new Vector2(-440f, -200f), settings);
         DailyRewardPanel.Build();

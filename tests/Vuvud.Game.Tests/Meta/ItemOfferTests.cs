@@ -69,6 +69,7 @@ public sealed class ItemOfferTests
         Assert.True(preview.instantiatedHair!.ActiveSelf);
         Assert.Equal(Vector3.One, preview.headTransform.localScale);
         Assert.True(preview.transform.GetChild(0).gameObject.ActiveSelf);
+        Assert.False(preview.roomCamera!.enabled); // it would draw through the preview
     }
 
     [Fact]
@@ -124,6 +125,7 @@ public sealed class ItemOfferTests
         Assert.True(dancer.animator!.IsPlaying(VuvudController.Dance));
         Assert.True(dancer.PS1!.isPlaying && dancer.PS2!.isPlaying);
         Assert.True(w.Menu.dancingNextButton!.ActiveSelf);
+        Assert.False(dancer.roomCamera!.enabled);
         Assert.All(new[] { w.Menu.ItemUnlockedPanel!, w.Menu.FinishPanel!, w.Menu.cashAnimator!.gameObject, w.Menu.shopButton!, w.Menu.compeletionRoomButton! }, o => Assert.False(o.ActiveSelf));
     }
 
