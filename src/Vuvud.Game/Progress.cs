@@ -60,7 +60,7 @@ public sealed class Progress(IPreferenceStore store)
     [
         new(LevelKey, SaveKeyType.Int, "0", "Entry, GeneralManager, DebugMode"),
         new(MoneyKey, SaveKeyType.Int, "0", "GeneralManager, DebugMode"),
-        new(BonusLevelKey, SaveKeyType.String, "", "MainMenu"),
+        new(BonusLevelKey, SaveKeyType.String, "", "MainMenu, RunnerRVHandler"),
         new(ChosenContactKeyPrefix + "…", SaveKeyType.Int, "0", "ContactSelector"),
         new(DiamondsKey, SaveKeyType.Int, "0", "Entry, UIManager, DebugMode"),
         new(LaunchCountKey, SaveKeyType.Int, "0", "Entry"),
