@@ -15,7 +15,8 @@ namespace Vuvud.Game.Scenes;
 /// <summary>
 /// The decoration room: a bare 3D room that fills up piece by piece (rug, sofa, lamp, plant, shelf,
 /// pictures, bed, fairy lights), with Vuvud standing in it, a vertical progress bar and the upgrade
-/// buttons. "DecorationRoom2" is the same room once it has been completed.
+/// buttons. "DecorationRoom2" is the same room once it has been completed, only shown: Vuvud in her
+/// gala outfit among all of it, with nothing left to buy.
 /// </summary>
 public static class DecorationRoomScene
 {
@@ -25,7 +26,7 @@ public static class DecorationRoomScene
     /// <summary>Cash to reach each stage (stage 0 is the bare room).</summary>
     public static readonly int[] StagePrices = [0, 100, 150, 200, 300, 400, 500, 650, 800];
 
-    public static void Build(GameContent content)
+    public static void Build(GameContent content, bool completed = false)
     {
         var managers = new GameObject("Managers");
         var general = managers.AddComponent<GeneralManager>();
@@ -69,6 +70,14 @@ public static class DecorationRoomScene
         room.theCamera = cameraAnimator;
         Controls(canvas, room, general);
         Ceremony(canvas, room, general);
+        if (completed)
+        {
+            room.isInDecoratingMode = false;
+            foreach (var control in new[] { room.slider!.Parent!.gameObject, room.percentageText!.gameObject, room.specialSkinText!, room.UpgradeButton!.gameObject, room.RVUpgradeButton!.gameObject })
+            {
+                control.SetActive(false);
+            }
+        }
 
         // The room opens as every scene does, with the clouds parting (and no story intro).
         CloudCover.Build();
@@ -136,10 +145,12 @@ public static class DecorationRoomScene
 
     private static void Shell(Transform set)
     {
-        VuvudModel.Part(set, "Floor", PrimitiveMesh.Cube, new Vector3(0f, -0.05f, 0f), new Vector3(7f, 0.1f, 5f), Palette.Wood);
-        VuvudModel.Part(set, "BackWall", PrimitiveMesh.Cube, new Vector3(0f, 2f, -2.5f), new Vector3(7f, 4f, 0.1f), Palette.BgPink);
-        VuvudModel.Part(set, "LeftWall", PrimitiveMesh.Cube, new Vector3(-3.5f, 2f, 0f), new Vector3(0.1f, 4f, 5f), Palette.BgLilac);
-        VuvudModel.Part(set, "RightWall", PrimitiveMesh.Cube, new Vector3(3.5f, 2f, 0f), new Vector3(0.1f, 4f, 5f), Palette.BgLilac);
+        // The floor runs on under the camera and the walls rise past the top of the view, so the
+        // room has no edges on a tall window.
+        VuvudModel.Part(set, "Floor", PrimitiveMesh.Cube, new Vector3(0f, -0.05f, 4f), new Vector3(7f, 0.1f, 13f), Palette.Wood);
+        VuvudModel.Part(set, "BackWall", PrimitiveMesh.Cube, new Vector3(0f, 4f, -2.5f), new Vector3(7f, 8f, 0.1f), Palette.BgPink);
+        VuvudModel.Part(set, "LeftWall", PrimitiveMesh.Cube, new Vector3(-3.5f, 4f, 4f), new Vector3(0.1f, 8f, 13f), Palette.BgLilac);
+        VuvudModel.Part(set, "RightWall", PrimitiveMesh.Cube, new Vector3(3.5f, 4f, 4f), new Vector3(0.1f, 8f, 13f), Palette.BgLilac);
     }
 
     private static UpgradeStruct[] Stages(Transform set)

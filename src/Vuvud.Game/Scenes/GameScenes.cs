@@ -29,7 +29,7 @@ public static class GameScenes
         world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(content));
         world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
         world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(content));
-        world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(content));
+        world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(content, completed: true));
         world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
