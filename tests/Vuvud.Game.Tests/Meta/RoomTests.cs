@@ -155,4 +155,25 @@ public sealed class RoomTests
         Assert.Equal("Decorate", button.transform.Find("Label")!.gameObject.GetComponent<Label>()!.Text);
         Assert.True(button.transform.Find("RedDot")!.gameObject.ActiveSelf); // 500 cash at stage 0 or 1
     }
+
+    [Fact]
+    public void The_completed_room_is_only_shown_with_every_piece_and_nothing_to_buy()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt(Progress.LevelKey, 4);
+        store.SetInt(Progress.MoneyKey, 5000);
+        store.SetInt(Progress.RoomStageKey, DecorationRoomScene.StagePrices.Length - 1);
+        store.SetString(Progress.RoomCompletedKey, "True");
+        var game = GameFixture.Bare(Entry.EntryWorld.Levels(4, i => new Level { conversation = Entry.EntryWorld.Talk("C" + i, "T" + i) }), store);
+        game.World.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(game.Content, completed: true));
+        game.Open(DecorationRoomScene.CompletedName);
+        game.Host.RunFor(2.5f);
+        var room = CompletionRoom.completionRoom!;
+
+        Assert.False(room.isInDecoratingMode);
+        Assert.All(room.upgradeStructs, s => Assert.True(s.theObject!.ActiveSelf));
+        Assert.False(room.UpgradeButton!.gameObject.ActiveSelf || room.RVUpgradeButton!.gameObject.ActiveSelf || room.specialSkinText!.ActiveSelf);
+        Assert.True(room.backButton!.activeInHierarchy);
+        Assert.Equal(5000, game.World.Progress.Money);
+    }
 }
