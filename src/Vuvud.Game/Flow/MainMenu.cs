@@ -133,6 +133,13 @@ public sealed class MainMenu : Component
 
         Show(FinishPanel);
 
+        // The shop closes under the finish panel, before the offer: closing it wakes the room's
+        // camera, which the item preview rests.
+        if (shopPanel is { ActiveSelf: true })
+        {
+            closeShop?.Invoke();
+        }
+
         // The reward is known before the offer shows, so the offer's first zone already reads right.
         Reward = GameManager.gameManager?.currentConversation.reward ?? 0f;
         switch (PanelTypeOf(World.Progress.Level))
@@ -151,12 +158,6 @@ public sealed class MainMenu : Component
                 // before the shop's items exist: the multiplier offer stands in.
                 ShowMultiplierOffer();
                 break;
-        }
-
-        // The shop closes under the finish panel.
-        if (shopPanel is { ActiveSelf: true })
-        {
-            closeShop?.Invoke();
         }
 
         time = 0f;

@@ -73,6 +73,18 @@ public sealed class ItemOfferTests
     }
 
     [Fact]
+    public void A_shop_left_open_as_the_level_ends_closes_without_waking_the_room_camera_under_the_preview()
+    {
+        var w = new ShopWorld(money: 0).OpenShop();
+        w.Menu.finalPanelTypes = [FinalPanelType.Item, FinalPanelType.Item];
+        w.Menu.showFinishPanel();
+        w.Level.Host.Step();
+
+        Assert.False(w.Shop.gameObject.activeInHierarchy);
+        Assert.False(VuvudFinalRVItemPresenter.vuvudFinalRVItemPresenter!.roomCamera!.enabled);
+    }
+
+    [Fact]
     public void A_hair_hiding_offer_hides_the_previews_hair_and_shrinks_her_head()
     {
         OfferWorld(money: 0, keep: ["Beanie"]);
