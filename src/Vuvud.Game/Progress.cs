@@ -51,6 +51,10 @@ public sealed class Progress(IPreferenceStore store)
     public const string HairColorKey = "HairColor";
     public const string HeadKey = "Head";
     public const string PhoneCaseKey = "PhoneCase";
+    public const string PurchasedSomethingKey = "PurchasedSomething";
+    public const string RoomStageKey = "CompletionRoom";
+    public const string RoomCompletedKey = "DecoratedRoom1";
+    public const string RoomTutorialShownKey = "CompeletionTutShowed";
 
     // The dating app's keys. A contact's keys are its name followed directly by one of these suffixes.
     public const string ChatMainSuffix = "Main";
@@ -89,7 +93,7 @@ public sealed class Progress(IPreferenceStore store)
     [
         new(LevelKey, SaveKeyType.Int, "0", "Entry, GeneralManager, DebugMode"),
         new(MoneyKey, SaveKeyType.Int, "0", "GeneralManager, DebugMode"),
-        new(BonusLevelKey, SaveKeyType.String, "", "MainMenu"),
+        new(BonusLevelKey, SaveKeyType.String, "", "MainMenu, RunnerRVHandler"),
         new(ChosenContactKeyPrefix + "…", SaveKeyType.Int, "0", "ContactSelector"),
         new(SeenMessagesKeyPrefix + "…", SaveKeyType.String, "", "FastForward"),
         new(DiamondsKey, SaveKeyType.Int, "0", "Entry, UIManager, DebugMode"),
@@ -104,11 +108,15 @@ public sealed class Progress(IPreferenceStore store)
         new(VibrationKey, SaveKeyType.String, "", "Settings"),
         new(CalmMotionKey, SaveKeyType.String, "", "Settings"),
         new(TextSizeKey, SaveKeyType.String, "", "Settings"),
-        new(HairKey, SaveKeyType.String, "", "Entry"),
-        new(HairColorKey, SaveKeyType.String, "", "Entry"),
-        new(HeadKey, SaveKeyType.String, "", "Entry"),
-        new(PhoneCaseKey, SaveKeyType.String, "", "Entry"),
-        new("(item id)…", SaveKeyType.String, "", "Entry"),
+        new(HairKey, SaveKeyType.String, "", "Entry, Shop, RVRandomItemGenerator"),
+        new(HairColorKey, SaveKeyType.String, "", "Entry, Shop, RVRandomItemGenerator"),
+        new(HeadKey, SaveKeyType.String, "", "Entry, Shop, CompletionRoom, RVRandomItemGenerator"),
+        new(PhoneCaseKey, SaveKeyType.String, "", "Entry, Shop, RVRandomItemGenerator"),
+        new("(item id)…", SaveKeyType.String, "", "Entry, Shop, CompletionRoom, RVRandomItemGenerator"),
+        new(PurchasedSomethingKey, SaveKeyType.String, "", "Shop"),
+        new(RoomStageKey, SaveKeyType.Int, "0", "CompletionRoom"),
+        new(RoomCompletedKey, SaveKeyType.String, "", "CompletionRoom"),
+        new(RoomTutorialShownKey, SaveKeyType.String, "", "DecorationRoomForcedTut"),
         new("(contact)" + ChatMainSuffix, SaveKeyType.Int, "0", "ChatSaveandLoad"),
         new("(contact)" + ChatSubSuffix, SaveKeyType.String, "", "ChatSaveandLoad"),
         new("(contact)" + ChatLineSuffix + "…", SaveKeyType.String, "", "ChatManager, ProfileCard"),
@@ -276,6 +284,34 @@ public sealed class Progress(IPreferenceStore store)
     public void MarkPurchased(string item) => store.SetString(item, Purchased);
 
     public bool IsPurchased(string item) => store.GetString(item) == Purchased;
+
+    /// <summary>Whether the player has bought anything yet (cash or video); the "free" hints go once they have.</summary>
+    public bool PurchasedSomething
+    {
+        get => store.GetString(PurchasedSomethingKey) == "True";
+        set => store.SetString(PurchasedSomethingKey, value ? "True" : "");
+    }
+
+    /// <summary>The decoration room's stage, 0 unfurnished.</summary>
+    public int RoomStage
+    {
+        get => store.GetInt(RoomStageKey);
+        set => store.SetInt(RoomStageKey, value);
+    }
+
+    /// <summary>Whether the decoration room has been completed and its ceremony begun; the room then opens as its second scene.</summary>
+    public bool RoomCompleted
+    {
+        get => store.GetString(RoomCompletedKey) == "True";
+        set => store.SetString(RoomCompletedKey, value ? "True" : "");
+    }
+
+    /// <summary>Whether the forced tutorial into the decoration room has been shown.</summary>
+    public bool RoomTutorialShown
+    {
+        get => store.GetString(RoomTutorialShownKey) == "True";
+        set => store.SetString(RoomTutorialShownKey, value ? "True" : "");
+    }
 
     /// <summary>Forgets the whole save (the tester tools' reset).</summary>
     public void DeleteAll() => store.DeleteAll();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vuvud.Game.Meta;
 using Vuvud.Game.Scenes;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Rendering;
@@ -19,7 +20,8 @@ public sealed record VuvudParts(
 /// <summary>
 /// Builds Vuvud from primitives: a big round head with a brown bun and bangs, a face whose eyes,
 /// brows and mouth change, a puff-sleeved dress, and her phone in her right hand with its screen and
-/// notification banner. She stands on her root's position facing the root's forward axis.
+/// notification banner. She stands on her root's position facing the root's forward axis, and is
+/// dressed in the player's items by her <see cref="PurchasedItemSpawner"/>.
 /// </summary>
 public static class VuvudModel
 {
@@ -66,7 +68,11 @@ public static class VuvudModel
         var banner = VuvudBanner.Build(body);
 
         rig.Apply(VuvudMotions.Stand(0f));
-        return new VuvudParts(root, rig, phone, screenOn, tears, banner, head, hair);
+        var parts = new VuvudParts(root, rig, phone, screenOn, tears, banner, head, hair);
+
+        // Whatever scene she stands in, she wears what the player has on.
+        PurchasedItemSpawner.AddTo(parts);
+        return parts;
     }
 
     /// <summary>Repaints her hair, for the colour she wears.</summary>

@@ -1,5 +1,6 @@
 using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
+using Vuvud.Game.Meta;
 using Vuvud.Game.Services;
 
 namespace Vuvud.Game.Content;
@@ -12,4 +13,7 @@ public sealed record GameContent(LevelsData Levels, GameSettings Settings, strin
 
     /// <summary>The dating app's contacts and packs.</summary>
     public ZuzezuContent Zuzezu { get; init; } = new();
+
+    /// <summary>Vuvud's wardrobe: the shop's tabs of items.</summary>
+    public ItemCatalogue Items { get; init; } = ItemCatalogue.Empty;
 }

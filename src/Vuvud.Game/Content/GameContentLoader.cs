@@ -1,11 +1,12 @@
 using Vuvud.Game.Flow;
+using Vuvud.Game.Meta;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Services;
 using Vuvud.Platform.Text;
 
 namespace Vuvud.Game.Content;
 
-/// <summary>Loads and checks the whole content folder: the level catalogue, the dating app, the settings and the consent settings.</summary>
+/// <summary>Loads and checks the whole content folder: the level catalogue, the dating app, the items, the settings and the consent settings.</summary>
 public static class GameContentLoader
 {
     // Every letter, digit and sign the game's own screens use.
@@ -23,9 +24,19 @@ public static class GameContentLoader
         TrackingConsentSettings? consent = null;
         GameSettings? settings = null;
         Dating.ZuzezuContent? zuzezu = null;
+        var items = ItemCatalogue.Empty;
         try
         {
             levels = ContentLoader.LoadCatalogue(Path.Combine(contentDir, "levels"), rules, warnings);
+        }
+        catch (ContentException e)
+        {
+            errors.AddRange(e.Errors);
+        }
+
+        try
+        {
+            items = ItemReader.Load(contentDir);
         }
         catch (ContentException e)
         {
@@ -64,7 +75,7 @@ public static class GameContentLoader
             throw new ContentException(errors);
         }
 
-        return new GameContent(levels!, settings!, contentDir) { Consent = consent!, Zuzezu = zuzezu! };
+        return new GameContent(levels!, settings!, contentDir) { Consent = consent!, Zuzezu = zuzezu!, Items = items };
     }
 
     /// <summary>

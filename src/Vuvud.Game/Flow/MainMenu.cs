@@ -34,6 +34,20 @@ public sealed class MainMenu : Component
     public GameObject? TryAgainPanel;
     public GameObject? NoThanksButton;
     public GameObject? multiplierPanel;
+
+    // The item offer: the panel announcing a won item, the preview Vuvud, and the next button of her dance.
+    public GameObject? ItemUnlockedPanel;
+    public Image? ItemUnlockedPanelIcon;
+    public GameObject? dancingNextButton;
+    public GameObject? vuvudRVItemPresenter;
+
+    // The wardrobe and the decoration room: the HUD's buttons for them and their panels.
+    public GameObject? shopButton;
+    public GameObject? compeletionRoomButton;
+    public GameObject? shopPanel;
+
+    /// <summary>Closes the shop view (set by the scene with its panel).</summary>
+    public Action? closeShop;
     public GameObject? multiplierRewardedPanel;
     public Transform[] UIElementsToMoveForIOS = [];
     public Transform[] placesToMoveUIElementsForIOS = [];
@@ -127,11 +141,20 @@ public sealed class MainMenu : Component
         HideBanner();
         Show(FinishPanel);
 
+        // The shop closes under the finish panel, before the offer: closing it wakes the room's
+        // camera, which the item preview rests.
+        if (shopPanel is { ActiveSelf: true })
+        {
+            closeShop?.Invoke();
+        }
+
         // The reward is known before the offer shows, so the offer's first zone already reads right.
         Reward = GameManager.gameManager?.currentConversation.reward ?? 0f;
         switch (PanelTypeOf(World.Progress.Level))
         {
             case FinalPanelType.Item when LiveOffer is { } offer:
+                // The preview first: an offer with nothing left hides it again.
+                vuvudRVItemPresenter?.SetActive(true);
                 offer.gameObject.SetActive(true);
                 break;
             case FinalPanelType.BonusLevel:
@@ -229,6 +252,26 @@ public sealed class MainMenu : Component
         }
     }
 
+    /// <summary>Shows Vuvud on the menu camera's stage for the shop, dressed as she is now.</summary>
+    public void ShowShopVuvud()
+    {
+        BaseCamera.baseCamera?.ShowVuvudOnIdle();
+        Meta.PurchasedItemSpawner.realTimeItemSpawner?.callStart();
+    }
+
+    public void HideShopVuvud() => BaseCamera.baseCamera?.HideVuvud();
+
+    /// <summary>From level 3 on: the decoration room, or its second scene once the room is complete.</summary>
+    public void OpenDecorationRoom()
+    {
+        if (World.Progress.Level > 2)
+        {
+            GeneralManager.generalManager?.LoadLevel(World.Progress.RoomCompleted ? "DecorationRoom2" : "DecorationRoom");
+        }
+    }
+
+    public void LoadBonusLevel() => GeneralManager.generalManager?.LoadBonusLevel();
+
     public void CashBreath()
     {
         cashAnimator?.Play("Breath", 0f);
@@ -273,7 +316,7 @@ public sealed class MainMenu : Component
     private FinalPanelType PanelTypeOf(int level) =>
         level >= 1 && level <= finalPanelTypes.Length ? finalPanelTypes[level - 1] : FinalPanelType.MultiplyReward;
 
-    private void ShowMultiplierOffer()
+    public void ShowMultiplierOffer()
     {
         Show(X3Button?.gameObject);
         Show(multiplierPanel);

@@ -16,7 +16,7 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -31,6 +31,9 @@ public static class GameScenes
         world.Scenes.Register(Entry, _ => BuildEntry(live.Current));
         world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(live.Current));
         world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(live.Current));
+        world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(live.Current));
+        world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(live.Current, completed: true));
+        world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(live.Current));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
     }

@@ -49,9 +49,14 @@ public static class LevelScene
 
         // Vuvud's room is 3D, behind the canvas; the canvas only lays the HUD and the chat over it.
         // The cloud cover opens the level and starts her intro.
-        HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
+        var stage = HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
         var hud = Hud.Build(root, content.Settings.AdNetworkName);
         var menu = hud.Menu;
+        var menuCamera = VuvudMenuCamera.Build(null, ShopPanel.ModelViewport);
+        var shop = ShopPanel.Build(menu, menuCamera, stage);
+        menu.shopPanel = shop.gameObject;
+        menu.closeShop = () => ShopPanel.Close(menu, shop.gameObject, stage.Camera);
+        Hud.MetaButtons(root, menu, () => ShopPanel.Open(menu, shop.gameObject, stage.Camera));
         menu.finalPanelTypes = FinalPanelTypes(content.Levels.levels.Count);
         var chat = ChatCard(root, hud.Love, out var game);
         HistoryPanel.Build(chat.Find("Header")!, game);
@@ -60,6 +65,7 @@ public static class LevelScene
         Answers(chat, game, menu);
         LevelPanels.Build(menu);
         ZuzezuButton.Build(root, menu, content);
+        ItemOfferPanel.Build(menu, menuCamera, stage.Camera);
         var settings = SettingsPanel.Build(Ui.Canvas("Settings", 20).transform);
         SettingsPanel.GearButton(root, Ui.Top, new Vector2(-440f, -200f), settings);
         DailyRewardPanel.Build();
@@ -69,15 +75,16 @@ public static class LevelScene
 
     /// <summary>
     /// The finish panel's offer for each level of the catalogue, by the level number it opens at:
-    /// every third level offers an item, the others the cash multiplier. No level offers the bonus
-    /// runner yet: it arrives with the runner's own scene.
+    /// every third level offers an item (the first after level 2), every sixth the bonus runner (the
+    /// first after level 3), the others the cash multiplier, so the first eight levels meet all three.
+    /// The runner never comes after a level that a mini-game follows: leaving it goes to the story.
     /// </summary>
     public static FinalPanelType[] FinalPanelTypes(int levels)
     {
         var types = new FinalPanelType[levels];
         for (var i = 0; i < levels; i++)
         {
-            types[i] = i % 3 == 2 ? FinalPanelType.Item : FinalPanelType.MultiplyReward;
+            types[i] = i % 3 == 2 ? FinalPanelType.Item : i % 6 == 3 ? FinalPanelType.BonusLevel : FinalPanelType.MultiplyReward;
         }
 
         return types;

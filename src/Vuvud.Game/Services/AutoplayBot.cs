@@ -8,11 +8,13 @@ namespace Vuvud.Game.Services;
 
 /// <summary>
 /// A player for soak runs: it answers at random (seeded) a moment after the answers appear, turns
-/// down the finish panel's offer ("No thanks", or next once a reward has been multiplied) after a
-/// win and presses try again after a loss, and reports each level's end. An advert it meets it treats
-/// as a player does: it waits for the interstitial's close button and closes it, and watches a
-/// rewarded video to its end before closing it (it never asks for one itself). Now and then, once the
-/// Zuzezu app is unlocked, it visits the app between two story answers (<see cref="DatingBot"/>).
+/// down the finish panel's multiplier ("No thanks", or next once a reward has been multiplied) after
+/// a win and presses try again after a loss, and reports each level's end. Around the story it shops,
+/// furnishes the room, takes an offered item it can pay for and plays the bonus runner (see
+/// <see cref="MetaBot"/>), and now and then, once the Zuzezu app is unlocked, it visits the app
+/// between two story answers (<see cref="DatingBot"/>). An advert it meets it treats as a player does:
+/// it waits for the interstitial's close button and closes it, and watches a rewarded video to its
+/// end before closing it (the runner's unlock is the one video it asks for).
 /// </summary>
 public sealed class AutoplayBot(World world, int seed)
 {
@@ -28,6 +30,7 @@ public sealed class AutoplayBot(World world, int seed)
     private readonly WorldRandom random = new(seed);
     private readonly MiniGames.BottleBot duel = new(world, seed + 1);
     private readonly DatingBot dating = new(world, seed + 2);
+    private readonly MetaBot meta = new(world);
     private double answersSeenAt = -1;
     private MainMenu? reportedPanel;
     private double panelSeenAt;
@@ -44,12 +47,9 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
-        if (duel.Act())
-        {
-            return;
-        }
-
-        if (WatchAd() || AnswerPopUps() || dating.Act())
+        // An advert first, as a player closes it before anything else; the runner before the duel,
+        // as the runner's scene has a mini-game frame too.
+        if (WatchAd() || meta.Act() || duel.Act() || AnswerPopUps() || dating.Act())
         {
             return;
         }
@@ -68,7 +68,13 @@ public sealed class AutoplayBot(World world, int seed)
             else if (world.Time.time - panelSeenAt >= PanelSeconds)
             {
                 // On the finish panel the way on is "No thanks" (it comes a few seconds late) or the
-                // multiplied reward's next; the offer itself is never taken.
+                // multiplied reward's next; the multiplier itself is never taken. An offered item
+                // the bot can pay for in cash it buys.
+                if (won && meta.TakeOffer(panel))
+                {
+                    return;
+                }
+
                 var way = won ? (panel.multiplierRewardedPanel?.activeInHierarchy ?? false ? panel.multiplierRewardedPanel : panel.NoThanksButton) : panel.TryAgainPanel;
                 FirstClickable(way)?.Click();
             }
@@ -92,6 +98,7 @@ public sealed class AutoplayBot(World world, int seed)
         if (answersSeenAt < 0)
         {
             answersSeenAt = world.Time.time;
+            meta.BeforeAnswering();
         }
         else if (world.Time.time - answersSeenAt >= ThinkSeconds)
         {

@@ -1,6 +1,5 @@
 using Vuvud.Game.Flow;
 using Vuvud.Platform.Animation;
-using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
 
 namespace Vuvud.Game.Tests.Hud;
@@ -102,7 +101,6 @@ public class FinishPanelTests
     public void The_bonus_variant_sends_the_next_level_load_to_the_runner()
     {
         var hud = new HudLevel();
-        hud.Level.World.Scenes.Register("Runner", _ => new GameObject("Runner"));
         hud.Menu.finalPanelTypes = [FinalPanelType.BonusLevel];
         hud.Win();
         Assert.Equal("True", PlayerPrefs.GetString(Progress.BonusLevelKey));
