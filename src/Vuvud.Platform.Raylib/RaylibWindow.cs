@@ -29,6 +29,7 @@ public sealed class RaylibWindow : IWindowBackend
     private readonly FrameCache cache = new();
     private readonly PictureCache pictures = new();
     private readonly OverlayCache overlay = new();
+    private readonly RenderTargets targets = new();
     private ShapePainter? shapes;
     private MeshPainter? meshes;
     private bool framePresented;
@@ -177,9 +178,15 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(frame, shapes);
         }
 
+        var kept = cache.Shows(frame);
+        if (!kept && meshes != null)
+        {
+            targets.Render(frame, meshes);
+        }
+
         RecordOverlay(frame, width, height);
         Rl.BeginDrawing();
-        if (cache.Shows(frame))
+        if (kept)
         {
             cache.DrawPicture(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         }
@@ -208,6 +215,11 @@ public sealed class RaylibWindow : IWindowBackend
         if (shapes != null)
         {
             pictures.Prepare(cache.Last, shapes);
+        }
+
+        if (meshes != null)
+        {
+            targets.Render(cache.Last, meshes);
         }
 
         RecordOverlay(cache.Last, width, height);
@@ -248,6 +260,7 @@ public sealed class RaylibWindow : IWindowBackend
 
         fonts.Dispose();
         pictures.Dispose();
+        targets.Dispose();
         overlay.Dispose();
         meshes?.Dispose();
         cache.Dispose();
@@ -269,11 +282,17 @@ public sealed class RaylibWindow : IWindowBackend
         var pixelScale = Rl.GetScreenWidth() > 0 ? framebufferWidth / (float)Rl.GetScreenWidth() : 1f;
         for (var i = 0; i < frame.Cameras.Count; i++)
         {
+            if (frame.Cameras[i].Texture != null)
+            {
+                // Drawn into its texture before the frame began.
+                continue;
+            }
+
             var end = i + 1 < frame.Cameras.Count ? frame.MeshStart[i + 1] : frame.Meshes.Count;
             meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
         }
 
-        if (UsesOverlay(framebufferWidth, framebufferHeight))
+        if (UsesOverlay(framebufferWidth, framebufferHeight) && !ShowsTexture(frame))
         {
             overlay.Show();
         }
@@ -292,7 +311,7 @@ public sealed class RaylibWindow : IWindowBackend
 
     private void RecordOverlay(RenderFrame frame, int width, int height)
     {
-        if (shapes == null || !UsesOverlay(width, height))
+        if (shapes == null || !UsesOverlay(width, height) || ShowsTexture(frame))
         {
             return;
         }
@@ -306,6 +325,23 @@ public sealed class RaylibWindow : IWindowBackend
         overlay.BeginRecording();
         DrawItems(frame, intoOverlay: true);
         overlay.EndRecording(frame.Items);
+    }
+
+    /// <summary>
+    /// A render texture's picture changes while its item stays the same, so a kept layer holding it
+    /// would go stale: a frame that shows one draws its 2D layer straight.
+    /// </summary>
+    private static bool ShowsTexture(RenderFrame frame)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.Items))
+        {
+            if (item.Op == DrawOp.Texture)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawItems(RenderFrame frame, bool intoOverlay)
@@ -335,6 +371,9 @@ public sealed class RaylibWindow : IWindowBackend
                     break;
                 case DrawOp.Picture:
                     pictures.Draw(item, shapes, intoOverlay);
+                    break;
+                case DrawOp.Texture:
+                    targets.Draw(item, intoOverlay);
                     break;
                 case DrawOp.ClipBegin:
                     clips.Push(item);

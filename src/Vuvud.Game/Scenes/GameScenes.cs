@@ -30,6 +30,7 @@ public static class GameScenes
         world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
+        world.Scenes.Register(PreviewCheckScene.Name, _ => PreviewCheckScene.Build());
     }
 
     /// <summary>
