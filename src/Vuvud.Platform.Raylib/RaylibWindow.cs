@@ -292,13 +292,15 @@ public sealed class RaylibWindow : IWindowBackend
             meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
         }
 
-        if (UsesOverlay(framebufferWidth, framebufferHeight) && !ShowsTexture(frame))
+        if (UsesOverlay(framebufferWidth, framebufferHeight))
         {
-            overlay.Show();
+            overlay.ShowBelow();
+            DrawItems(frame, overlay.LiveStart, overlay.LiveEnd, intoOverlay: false);
+            overlay.ShowAbove();
         }
         else
         {
-            DrawItems(frame, intoOverlay: false);
+            DrawItems(frame, 0, frame.Items.Count, intoOverlay: false);
         }
     }
 
@@ -311,43 +313,50 @@ public sealed class RaylibWindow : IWindowBackend
 
     private void RecordOverlay(RenderFrame frame, int width, int height)
     {
-        if (shapes == null || !UsesOverlay(width, height) || ShowsTexture(frame))
+        if (shapes == null || !UsesOverlay(width, height))
         {
             return;
         }
 
         overlay.Fit(width, height);
-        if (overlay.Holds(frame.Items))
+        overlay.Plan(frame.Items);
+        if (overlay.BelowStale)
         {
-            return;
+            overlay.BeginRecording(upper: false);
+            DrawItems(frame, 0, overlay.LiveStart, intoOverlay: true);
+            overlay.EndRecording(upper: false, frame.Items);
         }
 
-        overlay.BeginRecording();
-        DrawItems(frame, intoOverlay: true);
-        overlay.EndRecording(frame.Items);
+        if (overlay.AboveStale)
+        {
+            overlay.BeginRecording(upper: true);
+            DrawItems(frame, overlay.LiveEnd, frame.Items.Count, intoOverlay: true);
+            overlay.EndRecording(upper: true, frame.Items);
+        }
     }
 
     /// <summary>
-    /// A render texture's picture changes while its item stays the same, so a kept layer holding it
-    /// would go stale: a frame that shows one draws its 2D layer straight.
+    /// Draws the items <paramref name="from"/> to <paramref name="to"/>; the clips opened before
+    /// <paramref name="from"/> are opened first, so a run from the middle of the layer is cut as it
+    /// would be in the whole.
     /// </summary>
-    private static bool ShowsTexture(RenderFrame frame)
+    private void DrawItems(RenderFrame frame, int from, int to, bool intoOverlay)
     {
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.Items))
+        var shapes = this.shapes ?? throw new InvalidOperationException("Open the window before drawing.");
+        var all = CollectionsMarshal.AsSpan(frame.Items);
+        foreach (ref readonly var item in all[..from])
         {
-            if (item.Op == DrawOp.Texture)
+            if (item.Op == DrawOp.ClipBegin)
             {
-                return true;
+                clips.Push(item);
+            }
+            else if (item.Op == DrawOp.ClipEnd)
+            {
+                clips.Pop();
             }
         }
 
-        return false;
-    }
-
-    private void DrawItems(RenderFrame frame, bool intoOverlay)
-    {
-        var shapes = this.shapes ?? throw new InvalidOperationException("Open the window before drawing.");
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.Items))
+        foreach (ref readonly var item in all[from..to])
         {
             switch (item.Op)
             {
