@@ -98,6 +98,19 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
     }
 
+    /// <summary>
+    /// Draws one camera's meshes over the whole of the current target, <paramref name="w"/> x
+    /// <paramref name="h"/> pixels (a render texture). Nothing is kept: the backdrop meshes come first
+    /// and the depth test sorts the rest in front of them.
+    /// </summary>
+    public void DrawWhole(in CameraView view, List<MeshItem> items, int first, int end, int w, int h)
+    {
+        if (first < end && w > 0 && h > 0)
+        {
+            DrawMeshes(view, items, first, end, 0, 0, w, h);
+        }
+    }
+
     private void DrawMeshes(in CameraView view, List<MeshItem> items, int first, int end, int x, int y, int w, int h)
     {
         var up = view.Up.LengthSquared() > 0f ? view.Up : Vector3.UnitY;

@@ -29,6 +29,7 @@ public sealed class RaylibWindow : IWindowBackend
     private readonly FrameCache cache = new();
     private readonly PictureCache pictures = new();
     private readonly OverlayCache overlay = new();
+    private readonly RenderTargets targets = new();
     private ShapePainter? shapes;
     private MeshPainter? meshes;
     private bool framePresented;
@@ -176,9 +177,15 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(frame, shapes);
         }
 
+        var kept = cache.Shows(frame);
+        if (!kept && meshes != null)
+        {
+            targets.Render(frame, meshes);
+        }
+
         RecordOverlay(frame, width, height);
         Rl.BeginDrawing();
-        if (cache.Shows(frame))
+        if (kept)
         {
             cache.DrawPicture(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         }
@@ -207,6 +214,11 @@ public sealed class RaylibWindow : IWindowBackend
         if (shapes != null)
         {
             pictures.Prepare(cache.Last, shapes);
+        }
+
+        if (meshes != null)
+        {
+            targets.Render(cache.Last, meshes);
         }
 
         RecordOverlay(cache.Last, width, height);
@@ -247,6 +259,7 @@ public sealed class RaylibWindow : IWindowBackend
 
         fonts.Dispose();
         pictures.Dispose();
+        targets.Dispose();
         overlay.Dispose();
         meshes?.Dispose();
         cache.Dispose();
@@ -268,17 +281,25 @@ public sealed class RaylibWindow : IWindowBackend
         var pixelScale = Rl.GetScreenWidth() > 0 ? framebufferWidth / (float)Rl.GetScreenWidth() : 1f;
         for (var i = 0; i < frame.Cameras.Count; i++)
         {
+            if (frame.Cameras[i].Texture != null)
+            {
+                // Drawn into its texture before the frame began.
+                continue;
+            }
+
             var end = i + 1 < frame.Cameras.Count ? frame.MeshStart[i + 1] : frame.Meshes.Count;
             meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
         }
 
         if (UsesOverlay(framebufferWidth, framebufferHeight))
         {
-            overlay.Show();
+            overlay.ShowBelow();
+            DrawItems(frame, overlay.LiveStart, overlay.LiveEnd, intoOverlay: false);
+            overlay.ShowAbove();
         }
         else
         {
-            DrawItems(frame, intoOverlay: false);
+            DrawItems(frame, 0, frame.Items.Count, intoOverlay: false);
         }
     }
 
@@ -297,20 +318,44 @@ public sealed class RaylibWindow : IWindowBackend
         }
 
         overlay.Fit(width, height);
-        if (overlay.Holds(frame.Items))
+        overlay.Plan(frame.Items);
+        if (overlay.BelowStale)
         {
-            return;
+            overlay.BeginRecording(upper: false);
+            DrawItems(frame, 0, overlay.LiveStart, intoOverlay: true);
+            overlay.EndRecording(upper: false, frame.Items);
         }
 
-        overlay.BeginRecording();
-        DrawItems(frame, intoOverlay: true);
-        overlay.EndRecording(frame.Items);
+        if (overlay.AboveStale)
+        {
+            overlay.BeginRecording(upper: true);
+            DrawItems(frame, overlay.LiveEnd, frame.Items.Count, intoOverlay: true);
+            overlay.EndRecording(upper: true, frame.Items);
+        }
     }
 
-    private void DrawItems(RenderFrame frame, bool intoOverlay)
+    /// <summary>
+    /// Draws the items <paramref name="from"/> to <paramref name="to"/>; the clips opened before
+    /// <paramref name="from"/> are opened first, so a run from the middle of the layer is cut as it
+    /// would be in the whole.
+    /// </summary>
+    private void DrawItems(RenderFrame frame, int from, int to, bool intoOverlay)
     {
         var shapes = this.shapes ?? throw new InvalidOperationException("Open the window before drawing.");
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.Items))
+        var all = CollectionsMarshal.AsSpan(frame.Items);
+        foreach (ref readonly var item in all[..from])
+        {
+            if (item.Op == DrawOp.ClipBegin)
+            {
+                clips.Push(item);
+            }
+            else if (item.Op == DrawOp.ClipEnd)
+            {
+                clips.Pop();
+            }
+        }
+
+        foreach (ref readonly var item in all[from..to])
         {
             switch (item.Op)
             {
@@ -334,6 +379,9 @@ public sealed class RaylibWindow : IWindowBackend
                     break;
                 case DrawOp.Picture:
                     pictures.Draw(item, shapes, intoOverlay);
+                    break;
+                case DrawOp.Texture:
+                    targets.Draw(item, intoOverlay);
                     break;
                 case DrawOp.ClipBegin:
                     clips.Push(item);

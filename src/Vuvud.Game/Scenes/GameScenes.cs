@@ -36,6 +36,7 @@ public static class GameScenes
         world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(live.Current));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
+        world.Scenes.Register(PreviewCheckScene.Name, _ => PreviewCheckScene.Build());
     }
 
     /// <summary>

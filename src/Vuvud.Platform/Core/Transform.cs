@@ -62,6 +62,7 @@ public class Transform
         parent?.children.Remove(this);
         parent = newParent;
         parent?.children.Add(this);
+        gameObject.RefreshActiveInTree();
     }
 
     public void SetAsLastSibling()
