@@ -54,11 +54,11 @@ public static class VuvudRoom
         return room;
     }
 
-    /// <summary>The clock between the heart picture and the lamp, showing the time of day when the scene was made.</summary>
+    /// <summary>The clock under the shelf, clear of the HUD's buttons, showing the time of day when the scene was made.</summary>
     public static Clock AddClock(Transform room)
     {
         var now = World.Current.Services.Find<IClock>()?.Now ?? default;
-        return WallClock.Build(room, new Vector3(1.45f, 1.74f, -1.23f), 0.16f, now);
+        return WallClock.Build(room, new Vector3(0.85f, 0.9f, -1.23f), 0.16f, now);
     }
 
     private static void Window(Transform r, Vector3 at)
