@@ -7,8 +7,8 @@ using Vuvud.Game.Content;
 namespace Vuvud;
 
 /// <summary>
-/// Lists the stored positions a save made with the old content would lose with the new, and what the game
-/// does with each; exit 1 when a save would lose progress. Either side is a content folder or a tar archive
+/// Lists the stored positions a save made with the old content would lose with the new (story levels, and
+/// every position of each changed dating chat), and what the game does with each; exit 1 when a save would lose progress. Either side is a content folder or a tar archive
 /// of one (`&lt;(git archive REV content)`); `--git REV` reads the old side from the repository at REV.
 /// </summary>
 public static class CompatCommand
@@ -58,6 +58,7 @@ public static class CompatCommand
             }
 
             var positions = SaveCompatibility.Compare(old.Levels, changed.Levels);
+            positions.AddRange(SaveCompatibility.CompareChats(old.Zuzezu, changed.Zuzezu));
             Write(positions, Console.Out);
             var lost = positions.Count(p => p.Loses);
             Console.WriteLine(lost == 0

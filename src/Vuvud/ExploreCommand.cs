@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using Vuvud.Game.Authoring;
 using Vuvud.Game.Content;
+using Vuvud.Game.Dating;
 using Vuvud.Game.Scenes;
 
 namespace Vuvud;
@@ -10,7 +11,9 @@ namespace Vuvud;
 /// <summary>
 /// Prints every path of the story levels at once: one table for the catalogue (or one level, or one
 /// conversation file), then what each level leaves unreached, which choices never matter and the
-/// likeliest way to lose; `--json` prints the same as JSON.
+/// likeliest way to lose; then one table for the dating chats (or one contact, or one profile file in a
+/// dating folder): the paths to each final point, their diamonds, pauses and times; `--json` prints the
+/// same as JSON.
 /// </summary>
 public static class ExploreCommand
 {
@@ -25,14 +28,16 @@ public static class ExploreCommand
 
     /// <summary>The LEVEL|FILE argument of the tools that look at story levels.</summary>
     public static Argument<string> LevelArgument() =>
-        CommandLine.Operand<string>("LEVEL|FILE", "A level number of the catalogue or a conversation file (default: every level).", ArgumentArity.ZeroOrOne);
+        CommandLine.Operand<string>("LEVEL|FILE", "A level number, a dating contact's name, a conversation file or a dating profile file (default: everything).", ArgumentArity.ZeroOrOne);
 
     public static int Run(string? level, string? contentDir, bool asJson)
     {
         List<StoryLevel> levels;
+        List<Profile> chats;
         try
         {
             levels = Levels(level, contentDir);
+            chats = Chats(level, contentDir);
         }
         catch (ContentException e)
         {
@@ -40,16 +45,53 @@ public static class ExploreCommand
         }
 
         var explored = levels.ConvertAll(l => LevelExplorer.Explore(l.Script, l.Name));
+        var dating = chats.ConvertAll(DatingExplorer.Explore);
         if (asJson)
         {
-            WriteJson(explored, Console.Out);
+            WriteJson(explored, dating, Console.Out);
+            return 0;
         }
-        else
+
+        if (levels.Count > 0)
         {
             WriteTable(levels, explored, Console.Out);
         }
 
+        if (dating.Count > 0)
+        {
+            if (levels.Count > 0)
+            {
+                Console.WriteLine();
+            }
+
+            WriteChatTable(dating, Console.Out);
+        }
+
         return 0;
+    }
+
+    /// <summary>True when <paramref name="file"/> is a dating profile: it sits in a folder named "dating", as the content keeps them.</summary>
+    public static bool IsProfileFile(string file) =>
+        File.Exists(file) && Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(file))) == "dating";
+
+    /// <summary>
+    /// The dating chats a tool looks at: every contact's when no level is named, the one named, or a profile file.
+    /// </summary>
+    /// <exception cref="ContentException">The content breaks a rule.</exception>
+    public static List<Profile> Chats(string? level, string? contentDir)
+    {
+        if (level != null && IsProfileFile(level))
+        {
+            return [ContentLoader.LoadProfile(level, GameScenes.Rules())];
+        }
+
+        if (level != null && (File.Exists(level) || int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out _)))
+        {
+            return [];
+        }
+
+        var content = GameContentLoader.Load(contentDir ?? GameContentLoader.DefaultDirectory());
+        return [.. content.Zuzezu.profileHolder.chatProfiles.Select(c => c.profile).Where(p => level == null || p.contactName == level)];
     }
 
     /// <summary>
@@ -59,12 +101,22 @@ public static class ExploreCommand
     /// <exception cref="ContentException">The content breaks a rule.</exception>
     public static List<StoryLevel> Levels(string? level, string? contentDir)
     {
+        if (level != null && IsProfileFile(level))
+        {
+            return [];
+        }
+
+        var content = GameContentLoader.Load(contentDir ?? GameContentLoader.DefaultDirectory());
+        if (level != null && content.Zuzezu.Find(level) != null)
+        {
+            return [];
+        }
+
         if (level != null && !int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out _))
         {
             return [new StoryLevel(Path.GetFileName(level), ContentLoader.LoadConversation(level, GameScenes.Rules()))];
         }
 
-        var content = GameContentLoader.Load(contentDir ?? GameContentLoader.DefaultDirectory());
         var all = StoryLevels.Of(content.Levels);
         if (level == null)
         {
@@ -133,11 +185,61 @@ public static class ExploreCommand
         }
     }
 
-    private static void WriteJson(List<LevelExploration> explored, TextWriter output)
+    public static void WriteChatTable(List<DatingExploration> explored, TextWriter output)
+    {
+        string[] head = ["contact", "paths", "to a final point", "broken", "diamonds", "pauses", "seconds", "answers"];
+        var rows = explored.Select(e => new[]
+        {
+            e.Name,
+            Text(e.Paths),
+            Text(e.Ending?.Paths ?? 0),
+            Text(e.Broken),
+            e.Ending is { } r ? Range(r.DiamondsMin, r.DiamondsMax, "0") : "-",
+            e.Ending is { } p ? Range(p.PausesMin, p.PausesMax, "0") : "-",
+            e.Ending is { } t ? Range(t.SecondsMin, t.SecondsMax, "0.0") : "-",
+            e.MostAnswers.ToString(CultureInfo.InvariantCulture),
+        }).ToList();
+        var widths = head.Select((h, c) => rows.Select(r => r[c].Length).Append(h.Length).Max()).ToArray();
+        output.WriteLine(ChatRow(head, widths));
+        output.WriteLine(string.Join("  ", widths.Select(w => new string('-', w))));
+        foreach (var row in rows)
+        {
+            output.WriteLine(ChatRow(row, widths));
+        }
+
+        foreach (var e in explored)
+        {
+            output.WriteLine();
+            output.WriteLine($"chat {e.Name}:");
+            foreach (var f in e.Finals)
+            {
+                var r = f.Range;
+                output.WriteLine($"  {Text(r.Paths)} path(s) to {f.Place.Path}: diamonds {Range(r.DiamondsMin, r.DiamondsMax, "0")}, pauses {Range(r.PausesMin, r.PausesMax, "0")}, seconds {Range(r.SecondsMin, r.SecondsMax, "0.0")}");
+            }
+
+            if (e.ShortestBroken is { } broken)
+            {
+                output.WriteLine($"  broken: --answers {broken}: {e.BrokenBecause}");
+            }
+
+            if (e.ShortestMisplaced is { } misplaced)
+            {
+                output.WriteLine($"  misplaced on reload: --answers {misplaced}: {e.MisplacedBecause}");
+            }
+
+            foreach (var place in e.Unreached)
+            {
+                output.WriteLine($"  never reached: {place}");
+            }
+        }
+    }
+
+    private static void WriteJson(List<LevelExploration> explored, List<DatingExploration> dating, TextWriter output)
     {
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
+            // One array as before: the chats follow the levels, told apart by their "contact" key.
             json.WriteStartArray();
             foreach (var e in explored)
             {
@@ -163,6 +265,40 @@ public static class ExploreCommand
                 json.WriteString("brokenBecause", e.BrokenBecause);
                 WritePlaces(json, "unreached", e.Unreached);
                 WritePlaces(json, "idleChoices", e.IdleChoices);
+                json.WriteEndObject();
+            }
+
+            foreach (var e in dating)
+            {
+                json.WriteStartObject();
+                json.WriteString("contact", e.Name);
+                json.WritePropertyName("paths");
+                json.WriteRawValue(Text(e.Paths));
+                json.WritePropertyName("broken");
+                json.WriteRawValue(Text(e.Broken));
+                json.WriteNumber("mostAnswers", e.MostAnswers);
+                json.WriteStartArray("finalPoints");
+                foreach (var f in e.Finals)
+                {
+                    json.WriteStartObject();
+                    json.WriteString("path", f.Place.Path);
+                    json.WritePropertyName("paths");
+                    json.WriteRawValue(Text(f.Range.Paths));
+                    json.WriteNumber("diamondsMin", f.Range.DiamondsMin);
+                    json.WriteNumber("diamondsMax", f.Range.DiamondsMax);
+                    json.WriteNumber("pausesMin", f.Range.PausesMin);
+                    json.WriteNumber("pausesMax", f.Range.PausesMax);
+                    json.WriteNumber("shortestSeconds", Math.Round(f.Range.SecondsMin, 2));
+                    json.WriteNumber("longestSeconds", Math.Round(f.Range.SecondsMax, 2));
+                    json.WriteEndObject();
+                }
+
+                json.WriteEndArray();
+                WritePath(json, "shortestBroken", e.ShortestBroken);
+                json.WriteString("brokenBecause", e.BrokenBecause);
+                WritePath(json, "shortestMisplaced", e.ShortestMisplaced);
+                json.WriteString("misplacedBecause", e.MisplacedBecause);
+                WritePlaces(json, "unreached", e.Unreached);
                 json.WriteEndObject();
             }
 
@@ -210,6 +346,11 @@ public static class ExploreCommand
         float.IsInfinity(low) ? "-"
         : low == high ? low.ToString(format, CultureInfo.InvariantCulture)
         : low.ToString(format, CultureInfo.InvariantCulture) + " to " + high.ToString(format, CultureInfo.InvariantCulture);
+
+    private static string Text(System.Numerics.BigInteger n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static string ChatRow(string[] cells, int[] widths) =>
+        string.Join("  ", cells.Select((c, i) => i < 1 ? c.PadRight(widths[i]) : c.PadLeft(widths[i]))).TrimEnd();
 
     private static string Row(string[] cells, int[] widths) =>
         string.Join("  ", cells.Select((c, i) => i < 2 ? c.PadRight(widths[i]) : c.PadLeft(widths[i]))).TrimEnd();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Story;
 
@@ -15,6 +16,8 @@ public sealed record SavedPosition(string Key, string Old, string New, string Lo
 /// catalogue's length: the last level leads back to 1) and, on a day with two contacts, which one the player
 /// chose ("LevelSelected" + level). Levels are told apart by contact and scene, the two things a player sees.
 /// Positions the content keeps as they were are not listed.
+/// Each dating chat keeps its position ("Main" and "Sub", beside the pause and finish flags): every position
+/// a save made with the old script can hold is resolved by the game's own loading code against the new one.
 /// </summary>
 public static class SaveCompatibility
 {
@@ -64,6 +67,95 @@ public static class SaveCompatibility
 
         return found;
     }
+
+    /// <summary>
+    /// The positions of every chat whose script changed: each resolves (the same thread), falls back (the
+    /// game resumes at the question its branch hangs from, asked again) or is lost (it reopens elsewhere, or
+    /// the contact is gone).
+    /// </summary>
+    public static List<SavedPosition> CompareChats(ZuzezuContent old, ZuzezuContent changed)
+    {
+        var found = new List<SavedPosition>();
+        foreach (var before in old.profileHolder.chatProfiles.Select(c => c.profile))
+        {
+            var name = before.contactName;
+            var after = changed.Find(name)?.profile;
+            if (after != null && Shape(after) == Shape(before))
+            {
+                continue;
+            }
+
+            foreach (var stored in DatingExplorer.Explore(before).Positions)
+            {
+                var then = ChatModel.Resolve(before, stored.Position).Thread;
+                var key = Progress.ChatMainSuffix + "/" + Progress.ChatSubSuffix + " of " + name + ": " + DatingExplorer.Describe(stored.Position)
+                    + (stored.Paused ? ", paused" : "") + (stored.Finished ? ", finished" : "");
+                var was = Quote(then);
+                if (after == null)
+                {
+                    found.Add(new SavedPosition(key, was, "-", $"lost: {name} is no longer a contact, the chat and its log are gone", Loses: true));
+                    continue;
+                }
+
+                if (stored.Finished)
+                {
+                    found.Add(new SavedPosition(key, was, "finished", "resolves: the chat stays finished", Loses: false));
+                    continue;
+                }
+
+                var (now, main, inSub) = ChatModel.Resolve(after, stored.Position);
+                var fellBack = (stored.Position.Sub.Length > 0 && !inSub) || stored.Position.Main < 0 || stored.Position.Main >= after.threads.Count;
+                var hangsFrom = Signature(before, stored.Position.Main);
+
+                // Inside a branch the chat goes on from its main thread afterwards, so that must be the same one too.
+                if (!fellBack && now.Signature() == then.Signature() && (!inSub || Signature(after, main) == hangsFrom))
+                {
+                    var pause = stored.Paused && !now.isStopPoint ? "; the pause is over, its answers show" : "";
+                    found.Add(new SavedPosition(key, was, Quote(now), "resolves: reopens at the same thread" + pause, Loses: false));
+                }
+                else if (fellBack && now.Signature() == hangsFrom)
+                {
+                    found.Add(new SavedPosition(key, was, Quote(now), "falls back: the branch is gone, its question is asked again", Loses: false));
+                }
+                else
+                {
+                    found.Add(new SavedPosition(key, was, Quote(now), $"lost: reopens {(fellBack ? "after a fallback " : "")}at another thread", Loses: true));
+                }
+            }
+        }
+
+        return found;
+    }
+
+    private static string? Signature(Profile profile, int main) =>
+        main >= 0 && main < profile.threads.Count ? profile.threads[main].Signature() : null;
+
+    // Two scripts with the same shape hold the same positions to the same threads.
+    private static string Shape(Profile profile)
+    {
+        var text = new System.Text.StringBuilder();
+        void List(List<ProfileThread> threads)
+        {
+            text.Append('[');
+            foreach (var t in threads)
+            {
+                text.Append(t.Signature()).Append('|').Append(t.isStopPoint).Append(t.isFinalPoint);
+                foreach (var r in t.responds)
+                {
+                    List(r.subThreads);
+                }
+
+                text.Append(';');
+            }
+
+            text.Append(']');
+        }
+
+        List(profile.threads);
+        return text.ToString();
+    }
+
+    private static string Quote(ProfileThread thread) => thread.isFinalPoint ? "(final point)" : "\"" + thread.contactMessage + "\"";
 
     private static bool Same(Conversation a, Conversation b) => a.contactName == b.contactName && a.scene == b.scene;
 

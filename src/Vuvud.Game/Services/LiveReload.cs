@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Vuvud.Game.Content;
+using Vuvud.Game.Dating;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Core;
@@ -11,7 +12,8 @@ namespace Vuvud.Game.Services;
 /// <summary>
 /// For writers with the tester tools: saving a content file reloads the content in the running game.
 /// A story level being played restarts at the thread it was on when the new script still has it
-/// (else at its start), with the score it had there; a broken edit shows its errors over the game,
+/// (else at its start), with the score it had there; an open dating chat reopens at the position its
+/// save holds, resolved against the new script as the game resumes it; a broken edit shows its errors over the game,
 /// which goes on with the last good content. The file watcher's events come on another thread: they
 /// are only queued there, and everything else happens here, on the game's own loop.
 /// </summary>
@@ -131,6 +133,33 @@ public sealed class LiveReload : Component
             resume = chat.bWinLoseAdded ? null : new Resume(chat.mainThreadIndex, chat.answeredAtThread, chat.valueAtThread);
             World.Scenes.LoadScene(scene);
         }
+
+        ReopenChat(content);
+    }
+
+    // The open chat's contact gets the new script in place, so the chat list and the cards that refer to the
+    // contact see it too; the chat then opens again as the player would open it, from what the save holds.
+    private static void ReopenChat(GameContent content)
+    {
+        if (ChatManager.instance is not { chatProfile: { } open } chat || !(chat.chatPanel?.activeInHierarchy ?? false)
+            || Dating.UIManager.instance is not { } shell)
+        {
+            return;
+        }
+
+        chat.CancelInvoke();
+        chat.ResetChatScreen();
+        chat.typing?.SetActive(false);
+        if (content.Zuzezu.Find(open.profile.contactName) is not { } fresh)
+        {
+            Log.Warning($"Live reload: {open.profile.contactName} is no longer a contact; the chat closes.");
+            chat.DeactivateChatScreen();
+            return;
+        }
+
+        open.profile = fresh.profile;
+        shell.OpenChat(open);
+        Log.Info($"Live reload: {open.profile.contactName}'s chat reopened at its stored position");
     }
 
     private void ShowErrors()
