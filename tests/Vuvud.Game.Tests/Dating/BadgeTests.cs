@@ -73,6 +73,23 @@ public sealed class BadgeTests
         Assert.True(w.Save.EverOpenedChat("Bea"));
     }
 
+    [Fact]
+    public void Leaving_a_chat_shows_its_new_last_line_in_the_list()
+    {
+        var w = new ChatWorld(Three());
+        w.Save.MarkMatch("Bea");
+        ChatLog.Seed(w.Save, w.Content.Find("Bea")!.profile);
+        w.Shell.GoToChatList();
+        Assert.Equal("Hi Bea", Entry("Bea")!.lastText!.Text);
+
+        w.OpenChat("Bea", seed: false);
+        w.Chat.Answer(0);
+        w.Host.RunUntil(() => w.Chat.CanLeave && !w.Chat.AwaitingAnswer, 30f);
+        w.Chat.Back();
+
+        Assert.Equal("Hi", Entry("Bea")!.lastText!.Text);
+    }
+
     [Theory]
     [InlineData(4, false, false, false)]
     [InlineData(5, false, true, true)]
