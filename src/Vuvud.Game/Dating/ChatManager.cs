@@ -360,6 +360,9 @@ public sealed class ChatManager : Component
         if (CanLeave)
         {
             ResetChatScreen();
+
+            // The list stayed shown beneath the chat, so it is worked out again for the lines just added.
+            ChatListManager.chatListManager?.Refresh();
             Invoke(DeactivateChatScreen, HideDelay);
         }
     }

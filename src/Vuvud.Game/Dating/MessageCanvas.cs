@@ -113,11 +113,17 @@ public sealed class MessageCanvas : Component
 
     public void EnableToScroll() => ableToScroll = true;
 
-    /// <summary>Back where it woke, for the next chat; the slide's memory is kept.</summary>
+    /// <summary>
+    /// Back where it woke, for the next chat. The slide starts afresh too: a replay that rose from the
+    /// last chat's height would leave the scroll-back limit far below the first bubble, and scrolling
+    /// back could take every bubble out of sight.
+    /// </summary>
     public void ResetPosition()
     {
         bElevate = false;
         alpha = 0f;
+        baseY = firstY;
+        elevateHeight = 0f;
         transform.localPosition = new Vector3(transform.localPosition.X, firstY, transform.localPosition.Z);
         restY = firstY;
     }

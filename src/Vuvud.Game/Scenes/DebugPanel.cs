@@ -49,10 +49,13 @@ public static class DebugPanel
         Readout(root, tester);
     }
 
-    /// <summary>A small card at the top right, under the HUD's love meter: frame time, then the ad timer; the two ask counters below it.</summary>
+    /// <summary>
+    /// A small card at the top right, below the HUD's Zuzezu button and its hint hand so it never hides
+    /// them: frame time, then the ad timer; the two ask counters below it.
+    /// </summary>
     private static void Readout(Transform root, FPSTester tester)
     {
-        var card = Ui.Node("Readout", root, Vector2.One, Vector2.One, new Vector2(-24f, -150f), new Vector2(250f, 104f));
+        var card = Ui.Node("Readout", root, Vector2.One, Vector2.One, new Vector2(-24f, -320f), new Vector2(250f, 104f));
         Ui.Fill(card, new Color(255, 249, 251, 220), 28f);
         var c = card.transform;
         tester.text = Small(c, "FrameTime", new Vector2(0f, 24f), 210f, Palette.Ink, TextAlign.Right, bold: true);

@@ -64,10 +64,13 @@ public static class LevelScene
         game.eventMeter = menu.eventMeter!.animator;
         Answers(chat, game, menu);
         LevelPanels.Build(menu);
-        ZuzezuButton.Build(root, menu, content);
         ItemOfferPanel.Build(menu, menuCamera, stage.Camera);
         var settings = SettingsPanel.Build(Ui.Canvas("Settings", 20).transform);
         SettingsPanel.GearButton(root, Ui.Top, new Vector2(-440f, -200f), settings);
+
+        // Built after the gear, so the unlock hint's backdrop dims the gear too and leaves only the
+        // Zuzezu button bright.
+        ZuzezuButton.Build(root, menu, content);
         DailyRewardPanel.Build();
         game.cloudText = CloudCover.Build().DayLabel;
         ShortMessageToast.Build();

@@ -122,6 +122,7 @@ public static class ZuzezuPanel
         yes.Button.AddListener(() => viewing.AutoSwipe(true));
 
         var outOf = Ui.Node("OutOfProfiles", root, Vector2.Zero, new Vector2(900f, 900f));
+        outOf.AddComponent<ShownInsteadOf>().others = [no.Button.gameObject, yes.Button.gameObject];
         Layer(outOf);
         Ui.Card(outOf, Palette.Card, 50f);
         outOf.SetActive(false);

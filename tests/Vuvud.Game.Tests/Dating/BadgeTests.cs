@@ -2,6 +2,7 @@ using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Tests.Hud;
 using Vuvud.Platform.Prefs;
+using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Tests.Dating;
 
@@ -73,6 +74,23 @@ public sealed class BadgeTests
         Assert.True(w.Save.EverOpenedChat("Bea"));
     }
 
+    [Fact]
+    public void Leaving_a_chat_shows_its_new_last_line_in_the_list()
+    {
+        var w = new ChatWorld(Three());
+        w.Save.MarkMatch("Bea");
+        ChatLog.Seed(w.Save, w.Content.Find("Bea")!.profile);
+        w.Shell.GoToChatList();
+        Assert.Equal("Hi Bea", Entry("Bea")!.lastText!.Text);
+
+        w.OpenChat("Bea", seed: false);
+        w.Chat.Answer(0);
+        w.Host.RunUntil(() => w.Chat.CanLeave && !w.Chat.AwaitingAnswer, 30f);
+        w.Chat.Back();
+
+        Assert.Equal("Hi", Entry("Bea")!.lastText!.Text);
+    }
+
     [Theory]
     [InlineData(4, false, false, false)]
     [InlineData(5, false, true, true)]
@@ -90,6 +108,21 @@ public sealed class BadgeTests
         Assert.Equal(hint, level1.World.Find("ZuzezuHint") != null);
         Assert.Equal(hint, MainMenu.mainMenu!.zuzezuTutorialBG!.ActiveSelf);
         Assert.Equal(button, new Progress(store).ZuzezuUnlocked);
+    }
+
+    [Fact]
+    public void A_tap_on_the_gear_during_the_unlock_hint_ends_the_hint_instead_of_opening_the_settings()
+    {
+        var level = new LevelHarness(HudLevel.TwoQuestions(), new MemoryPreferenceStore(), 5);
+        level.Host.RunFor(3f); // the cloud cover has opened
+        Assert.True(MainMenu.mainMenu!.zuzezuTutorialBG!.ActiveSelf);
+        var gear = level.World.Find("SettingsButton")!.GetComponent<Button>()!;
+
+        level.Host.Tap(gear);
+        level.Host.RunFor(0.5f);
+
+        Assert.False(MainMenu.mainMenu.zuzezuTutorialBG.ActiveSelf);
+        Assert.False(level.World.Find("SettingsPanel")!.GetComponent<Game.Services.Settings>()!.IsOpen);
     }
 
     [Fact]

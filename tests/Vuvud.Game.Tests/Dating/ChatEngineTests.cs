@@ -217,6 +217,42 @@ public sealed class ChatEngineTests
         Assert.InRange(canvas.Y, rest + 99f, rest + 100f);
     }
 
+    [Fact]
+    public void Reading_back_a_reopened_chat_stops_where_it_stops_the_first_time()
+    {
+        var threads = Enumerable.Range(0, 8).Select(i => Chats.Ask("Question " + i, "a" + i)).Append(Chats.End()).ToArray();
+        var w = new ChatWorld(ChatWorld.One(Chats.Profile("Ana", threads)));
+        w.OpenChat("Ana");
+        for (var i = 0; i < 6; i++)
+        {
+            w.Chat.Answer(0);
+            w.UntilAnswers();
+        }
+
+        w.Host.RunFor(2f);
+        var first = ReadBackAsFarAsAllowed(w);
+        w.Chat.Back();
+        w.Host.RunFor(0.5f);
+        w.OpenChat("Ana", seed: false);
+        w.Host.RunFor(2f);
+
+        // The limit has no lower clamp, so the last step may go past it by up to one step either time.
+        Assert.InRange(ReadBackAsFarAsAllowed(w), first - Step, first + Step);
+    }
+
+    private const float Step = Game.Dating.Scroll.WheelStep;
+
+    /// <summary>Scrolls back until the canvas stops, and returns where the oldest bubble then stands.</summary>
+    private static float ReadBackAsFarAsAllowed(ChatWorld w)
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            MessageCanvas.instance!.Scroll(-Step);
+        }
+
+        return w.Chat.printedMessages[0].transform.position.Y;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

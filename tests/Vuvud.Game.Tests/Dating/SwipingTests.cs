@@ -78,6 +78,27 @@ public sealed class SwipingTests
     }
 
     [Fact]
+    public void The_swipe_buttons_hide_while_there_is_no_one_left_to_swipe()
+    {
+        var w = new ChatWorld(TwoPacks());
+        var viewing = ProfileViewingManager.instance!;
+        var buttons = new[] { "Pass", "Like" }.Select(n => w.World.Find(n)!).ToList();
+        Assert.All(buttons, b => Assert.True(b.ActiveSelf));
+
+        viewing.AutoSwipe(false);
+        w.Host.RunFor(1.4f);
+        viewing.AutoSwipe(false);
+        w.Host.RunFor(1.4f);
+
+        Assert.True(viewing.outofProfile!.ActiveSelf);
+        Assert.All(buttons, b => Assert.False(b.ActiveSelf));
+
+        viewing.IsTimeSpanPassed(forcePass: true);
+
+        Assert.All(buttons, b => Assert.True(b.ActiveSelf));
+    }
+
+    [Fact]
     public void The_buttons_swipe_at_most_once_per_1_3_seconds()
     {
         var w = new ChatWorld(TwoPacks());
