@@ -52,6 +52,7 @@ public static class ContactSelectionScene
         left.Button.AddListener(() => selector.selectContact(0));
         right.Button.AddListener(() => selector.selectContact(1));
         Hint(page.transform);
+        Ui.FollowTextScale(page);
 
         var clouds = Ui.Stretch("Clouds", screen.transform);
         clouds.AddComponent<CanvasGroup>();
@@ -94,9 +95,9 @@ public static class ContactSelectionScene
         var face = Ui.Stretch("Face", ring.transform, 14, 14, 14, 14);
         Ui.Fill(face, Palette.White).ellipse = true;
         var avatar = Ui.Picture(Ui.Stretch("Avatar", face.transform, 6, 6, 6, 6), null);
-        var name = Ui.Text(Ui.Node("Name", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -430f), new Vector2(430f, 80f)), "", 52f, Palette.Ink, TextAlign.Center, bold: true);
+        var name = Ui.Text(Ui.Node("Name", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -430f), new Vector2(450f, 80f)), "", 44f, Palette.Ink, TextAlign.Center, bold: true);
         name.wrap = false;
-        var pill = Ui.Node("Pill", card.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 50f), new Vector2(300f, 100f));
+        var pill = Ui.Node("Pill", card.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 50f), new Vector2(360f, 100f));
         Ui.Fill(pill, top, 50f, bottom);
         var text = Ui.Text(Ui.Stretch("Label", pill.transform, 14, 6, 14, 6), "", 38f, Palette.White, TextAlign.Center, bold: true);
         text.wrap = false;

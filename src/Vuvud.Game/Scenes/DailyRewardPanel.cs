@@ -81,6 +81,7 @@ public static class DailyRewardPanel
         var controller = new AnimatorController("RewardPanel");
         controller.Pop("Show", 0.45f, "Card");
         animator.controller = controller;
+        Ui.FollowTextScale(panel);
         panel.SetActive(false);
         reward.rewardPanel = panel;
         return reward;

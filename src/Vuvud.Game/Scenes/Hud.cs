@@ -25,6 +25,8 @@ public static class Hud
         var menu = root.gameObject.AddComponent<MainMenu>();
         menu.adNetworkName = adNetworkName;
 
+        // The counters keep their size at every text size: their boxes are made for this one.
+
         var cash = Ui.Node("Cash", root, Ui.Top, Ui.Top, new Vector2(-395f, -24f), new Vector2(250f, 100f));
         Ui.Card(cash, Palette.Card, 50f);
         var red = Ui.Stretch("Red", cash.transform);

@@ -31,6 +31,7 @@ public static class LevelPanels
 
         menu.WatchAdPanel = WatchAd(canvas.transform, menu, "WatchAdPanel", "Need more cash?", PictureLibrary.Get("ui_coin"), "+" + MainMenu.WatchAdCash, AdTypes.MiddleOfGame);
         menu.watchAdPanelDiamond = WatchAd(canvas.transform, menu, "WatchAdPanelDiamond", "Need more diamonds?", HudPictures.Diamond, "+" + MainMenu.WatchAdDiamonds, AdTypes.DiamondMiddleGame);
+        Ui.FollowTextScale(canvas);
     }
 
     /// <summary>A dimmed full-screen panel with a card, an icon and a title; it pops in with "Show".</summary>
@@ -43,7 +44,7 @@ public static class LevelPanels
         box.AddComponent<CanvasGroup>();
         Ui.Card(box, Palette.Card, 60f, null, 10f);
         Ui.Picture(Ui.Node("Icon", box.transform, Ui.Top, Ui.Center, new Vector2(0f, -40f), new Vector2(150f, 150f)), icon);
-        Ui.Text(Ui.Node("Title", box.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(size.X - 100f, 130f)), title, 54f, Palette.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Title", box.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(size.X - 100f, 150f)), title, 54f, Palette.Ink, TextAlign.Center, bold: true);
 
         var animator = panel.AddComponent<Animator>();
         var controller = new AnimatorController(name);
@@ -67,10 +68,11 @@ public static class LevelPanels
         var panel = Ui.Stretch(name, canvas);
         panel.AddComponent<CanvasGroup>().alpha = 0f;
         Ui.Fill(panel, Palette.Dim).raycastTarget = true;
-        var card = Ui.Node("Card", panel.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(760f, 640f));
+        var card = Ui.Node("Card", panel.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(860f, 640f));
         Ui.Card(card, Palette.Card, 60f, null, 10f);
-        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -50f), new Vector2(640f, 80f)), title, 50f, Palette.Ink, TextAlign.Center, bold: true);
-        Ui.Text(Ui.Node("Text", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(620f, 100f)), "Watch a short video and get", 34f, Palette.TextSoft, TextAlign.Center);
+        // The title is one line at every text size, under the close button's corner.
+        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -80f), new Vector2(740f, 80f)), title, 50f, Palette.Ink, TextAlign.Center, bold: true);
+        Ui.Text(Ui.Node("Text", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -160f), new Vector2(620f, 100f)), "Watch a short video and get", 34f, Palette.TextSoft, TextAlign.Center);
 
         var prize = Ui.Node("Prize", card.transform, Ui.Center, Ui.Center, new Vector2(0f, -10f), new Vector2(360f, 120f));
         Ui.Fill(prize, Palette.Cream, 60f);
@@ -81,7 +83,7 @@ public static class LevelPanels
         var watch = VideoButton(card.transform, "Watch", new Vector2(0f, -200f), "Watch");
         watch.Button.AddListener(() => menu.RewardButtonClicked(purpose));
 
-        var close = Ui.Node("Close", card.transform, Ui.Top, Ui.Center, new Vector2(320f, -40f), new Vector2(76f, 76f));
+        var close = Ui.Node("Close", card.transform, Ui.Top, Ui.Center, new Vector2(370f, -40f), new Vector2(76f, 76f));
         Ui.Picture(close, HudPictures.Close).raycastTarget = true;
         var animator = panel.AddComponent<Animator>();
         close.AddComponent<Button>().AddListener(() => menu.FadeWatchAd(animator, false));

@@ -26,6 +26,7 @@ public static class MiniGamePanels
         var canvas = Ui.Canvas("MiniGamePanels", SortingOrder).transform;
         frame.nextPanel = Panel(canvas, "NextPanel", wonTitle, wonLine, PictureLibrary.Get("emoji_laugh"), "Next", Palette.Mint, Palette.MintDeep, frame.NextLevel);
         frame.failedPanel = Panel(canvas, "FailedPanel", lostTitle, lostLine, PictureLibrary.Get("emoji_eye_roll"), "Try again", Palette.Pink, Palette.PinkDeep, frame.Restart);
+        Ui.FollowTextScale(canvas.gameObject);
     }
 
     /// <summary>Confetti cannons at the two sides of a stage, aimed up and inwards.</summary>

@@ -87,6 +87,17 @@ public static class Ui
         return label;
     }
 
+    /// <summary>Lets every text under <paramref name="root"/> grow with the player's text size.</summary>
+    public static void FollowTextScale(GameObject root)
+    {
+        var labels = new List<Label>();
+        root.GetComponentsInChildren(labels);
+        foreach (var label in labels)
+        {
+            label.followsTextScale = true;
+        }
+    }
+
     /// <summary>A pill-shaped button with a label; returns the button and its label.</summary>
     public static (Button Button, Label Label) Button(string name, Transform parent, Vector2 position, Vector2 size, string text, Color top, Color bottom, Color textColor, float textSize = 40f, int sideMargin = 36)
     {

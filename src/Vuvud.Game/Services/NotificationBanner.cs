@@ -73,7 +73,7 @@ public sealed class NotificationBanner : Component
         when.wrap = false;
         var title = Ui.Text(Ui.Node("Title", card.transform, Ui.BottomLeft, new Vector2(0f, 0.5f), new Vector2(166f, 132f), new Vector2(800f, 52f)), "", 38f, Palette.Ink, TextAlign.Left, bold: true);
         title.wrap = false;
-        var body = Ui.Text(Ui.Node("Text", card.transform, Ui.BottomLeft, new Vector2(0f, 1f), new Vector2(166f, 104f), new Vector2(800f, 84f)), "", 32f, Palette.Ink, TextAlign.Left);
+        var body = Ui.Text(Ui.Node("Text", card.transform, Ui.BottomLeft, new Vector2(0f, 1f), new Vector2(166f, 104f), new Vector2(800f, 90f)), "", 32f, Palette.Ink, TextAlign.Left);
         body.verticalAlignment = VerticalAlign.Top;
 
         var animator = canvas.AddComponent<Animator>();
@@ -93,6 +93,7 @@ public sealed class NotificationBanner : Component
         banner.icon = icon;
         banner.animator = animator;
         card.AddComponent<Button>().AddListener(banner.Dismiss);
+        Ui.FollowTextScale(canvas);
         card.SetActive(false);
         return canvas;
     }

@@ -88,12 +88,13 @@ public sealed class RatingPrompt : Component
         var notNow = Ui.Button("NotNow", card.transform, new Vector2(0f, -290f), new Vector2(420f, 116f), "Not now", Palette.Card, Palette.Card, Palette.LilacDeep, 40f);
         notNow.Button.AddListener(prompt.NotNow);
 
-        var thanks = Ui.Node("Thanks", canvas.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 260f), new Vector2(900f, 130f));
+        var thanks = Ui.Node("Thanks", canvas.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 260f), new Vector2(960f, 130f));
         thanks.AddComponent<CanvasGroup>();
         Ui.Card(thanks, Palette.Ink, 65f, null, 6f);
         Ui.Picture(Ui.Node("Heart", thanks.transform, Ui.BottomLeft, Ui.Center, new Vector2(90f, 65f), new Vector2(76f, 76f)), PictureLibrary.Get("ui_heart"));
         Ui.Text(Ui.Stretch("Text", thanks.transform, 150, 10, 40, 10), "Thank you for rating Vuvud!", 40f, Palette.White, TextAlign.Left, bold: true).wrap = false;
         thanks.SetActive(false);
+        Ui.FollowTextScale(canvas);
 
         var animator = canvas.AddComponent<Animator>();
         var controller = new AnimatorController("RatingPrompt");
