@@ -38,6 +38,9 @@ public static class ItemOfferPanel
         menu.dancingNextButton = DanceNext(panel.transform.Parent!);
         DanceStage(menuCamera, roomCamera);
         menu.RVItem = offer;
+        Ui.FollowTextScale(offer.gameObject);
+        Ui.FollowTextScale(menu.ItemUnlockedPanel);
+        Ui.FollowTextScale(menu.dancingNextButton);
     }
 
     private static RVRandomItemGenerator Offer(Transform card)
