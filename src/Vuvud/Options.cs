@@ -22,6 +22,7 @@ public sealed class Options
     public bool Static { get; private set; }
     public string? RemoteConfig { get; private set; }
     public bool Tester { get; private set; }
+    public string? Scene { get; private set; }
     public Platform.Services.AdFill? Ads { get; private set; }
 
     public static Options Parse(string[] args)
@@ -108,6 +109,9 @@ public sealed class Options
                     break;
                 case "--tester":
                     o.Tester = true;
+                    break;
+                case "--scene":
+                    o.Scene = Next();
                     break;
                 case "--remote-config":
                     o.RemoteConfig = Next();

@@ -82,9 +82,15 @@ public static class PlayCommand
         var bench = new FrameStats { Measuring = !options.BenchLevel };
         var botSeed = options.BotSeed ?? (options.BenchLevel ? 1 : null);
         var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) : null;
+        var sceneOpened = options.Scene == null;
         host.FramePresented += n =>
         {
             bench.Frame(n);
+            if (!sceneOpened)
+            {
+                sceneOpened = OpenScene(world, options.Scene!);
+            }
+
             if (options.BenchLevel && !bench.Measuring && BenchScene.Ready())
             {
                 bench.Measuring = true;
@@ -123,6 +129,29 @@ public static class PlayCommand
         }
 
         return failed ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Opens the scene --scene names once the game is past its entry (so the managers that live for
+    /// the whole run exist); true once it is done or cannot be done.
+    /// </summary>
+    private static bool OpenScene(World world, string scene)
+    {
+        var active = world.Scenes.ActiveScene.name;
+        if (active is GameScenes.First or GameScenes.Entry or "")
+        {
+            return false;
+        }
+
+        if (!world.Scenes.Exists(scene))
+        {
+            Log.Error($"--scene: there is no scene '{scene}' in this build.");
+            return true;
+        }
+
+        world.MakeCurrent();
+        world.Scenes.LoadScene(scene);
+        return true;
     }
 
     /// <summary>The local advert network, filled as the data folder's ads.json and --ads say.</summary>

@@ -25,7 +25,7 @@ public sealed class AutoplayBot(World world, int seed)
     public const float CloseSeconds = 0.5f;
 
     private readonly WorldRandom random = new(seed);
-    private readonly MiniGames.BottleBot duel = new(world, seed + 1);
+    private readonly MiniGames.MiniGameBot miniGames = new(world, seed + 1);
     private double answersSeenAt = -1;
     private MainMenu? reportedPanel;
     private double panelSeenAt;
@@ -39,7 +39,7 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
-        if (duel.Act())
+        if (miniGames.Act())
         {
             return;
         }

@@ -1,9 +1,10 @@
 using Vuvud.Game.MiniGames;
+using Vuvud.Game.Scenes;
 
 namespace Vuvud.Game.Tests.MiniGames;
 
 /// <summary>The soak-run bot gets through the duel as a player would, retrying a lost one.</summary>
-public sealed class BottleBotTests
+public sealed class MiniGameBotTests
 {
     [Theory]
     [InlineData(1)]
@@ -12,14 +13,29 @@ public sealed class BottleBotTests
     public void The_bot_plays_the_duel_until_the_story_level_of_the_same_number(int seed)
     {
         var w = new DuelWorld(seed);
-        var bot = new BottleBot(w.World, seed);
+        var bot = new MiniGameBot(w.World, seed);
         var results = new List<bool>();
-        bot.DuelEnded += results.Add;
+        bot.GameEnded += results.Add;
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S5", 300f), "the bot never got through the duel");
         Assert.True(results[^1]);
         Assert.All(results[..^1], Assert.False); // only lost duels came before the won one
         Assert.Equal(DuelWorld.Level, w.Store.GetInt(Progress.LevelKey));
         Assert.False(bot.Act()); // no mini-game on screen any more
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_bot_kisses_between_the_boyfriends_looks_and_goes_on_to_the_story_level(int seed)
+    {
+        var w = new MiniGameWorld(MiniGame1Scene.Name, seed);
+        var bot = new MiniGameBot(w.World, seed);
+        var results = new List<bool>();
+        bot.GameEnded += results.Add;
+        w.Host.AfterStep += () => bot.Act();
+        Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through the kissing game");
+        Assert.Equal([true], results);
+        Assert.False(w.World.Input.PointerHeld); // it let go of the screen
     }
 }

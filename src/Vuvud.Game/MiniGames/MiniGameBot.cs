@@ -1,0 +1,122 @@
+using System.Numerics;
+using Vuvud.Platform.Core;
+using Vuvud.Platform.UI;
+
+namespace Vuvud.Game.MiniGames;
+
+/// <summary>
+/// How the soak-run bot gets through the mini-games. In the bottle duel, while Justin shakes, it waits a
+/// moment of nerve (drawn afresh each turn) and presses done. In the kissing game it holds the screen
+/// until the boyfriend starts to turn and holds again once he has turned away. On a success panel it
+/// goes on, on a failure panel it tries again, each after a look at the panel.
+/// </summary>
+public sealed class MiniGameBot(World world, int seed)
+{
+    /// <summary>Bounds of the bot's nerve: seconds it lets Justin shake before pressing done.</summary>
+    public const float NerveMin = 0.4f;
+    public const float NerveMax = 2.2f;
+
+    /// <summary>How long it looks at a panel before pressing its button.</summary>
+    public const float PanelSeconds = 1.5f;
+
+    /// <summary>Where it holds the screen: on the stage, clear of every button.</summary>
+    private static readonly Vector2 HoldAt = new(540f, 1150f);
+
+    private readonly WorldRandom random = new(seed);
+    private double doneSeenAt = -1;
+    private float nerve;
+    private GameObject? panelSeen;
+    private double panelSeenAt;
+    private bool holding;
+
+    /// <summary>Raised once per mini-game that ends: true for a win.</summary>
+    public event Action<bool>? GameEnded;
+
+    /// <summary>Looks at a mini-game scene and acts; false when no mini-game is on screen. Call once a frame.</summary>
+    public bool Act()
+    {
+        var frame = MiniGameGeneralManager.miniGameGeneralManager;
+        if (frame == null)
+        {
+            holding = false;
+            return false;
+        }
+
+        var kissing = KissingMiniGame.kissingMiniGame;
+        var panel = Shown(frame.nextPanel) ?? Shown(frame.failedPanel) ?? Shown(kissing?.TryAgainPanel);
+        if (panel != null)
+        {
+            Let(go: true);
+            if (panelSeen != panel)
+            {
+                panelSeen = panel;
+                panelSeenAt = world.Time.time;
+                GameEnded?.Invoke(panel == frame.nextPanel);
+            }
+            else if (world.Time.time - panelSeenAt >= PanelSeconds)
+            {
+                panel.GetComponentInChildren<Button>()?.Click();
+            }
+
+            return true;
+        }
+
+        if (kissing != null)
+        {
+            Kiss(kissing);
+        }
+        else
+        {
+            PassTheBottle();
+        }
+
+        return true;
+    }
+
+    private void PassTheBottle()
+    {
+        var done = world.FindObjectOfType<BottleShakingManager>()?.doneButton?.GetComponent<Button>();
+        if (done is not { IsClickable: true })
+        {
+            doneSeenAt = -1;
+        }
+        else if (doneSeenAt < 0)
+        {
+            doneSeenAt = world.Time.time;
+            nerve = random.Range(NerveMin, NerveMax);
+        }
+        else if (world.Time.time - doneSeenAt >= nerve)
+        {
+            doneSeenAt = -1;
+            done.Click();
+        }
+    }
+
+    /// <summary>Kisses whenever the boyfriend is at his game, and lets go the moment he starts to turn.</summary>
+    private void Kiss(KissingMiniGame game)
+    {
+        var turning = game.boyfriend?.GetBool(BoyfriendKissingMiniGame.Look) ?? false;
+        Let(go: game.isFinished || turning || game.isHeLooking);
+    }
+
+    private void Let(bool go)
+    {
+        if (go == !holding)
+        {
+            return;
+        }
+
+        holding = !go;
+        var at = world.Ui.CanvasToScreen(HoldAt);
+        if (holding)
+        {
+            world.Input.PressPointer(at);
+        }
+        else
+        {
+            world.Input.ReleasePointer(at);
+        }
+    }
+
+    private static GameObject? Shown(GameObject? panel) => panel != null && panel.activeInHierarchy ? panel : null;
+}

@@ -1,0 +1,34 @@
+using Vuvud.Platform.Audio;
+
+namespace Vuvud.Game.Services;
+
+/// <summary>The sounds only the mini-games use, made in code the first time a game asks for them.</summary>
+public static class MiniGameSounds
+{
+    private static readonly Lazy<AudioClip> KissingLoop = new(() =>
+    {
+        // Two soft smooches a second, each a little lip pop sliding up; the loop wraps without a seam.
+        var b = Synth.Buffer(1.2f);
+        foreach (var (at, pitch, seed) in new[] { (0.05f, 700f, 81), (0.62f, 820f, 82) })
+        {
+            Synth.Glide(b, at, pitch, pitch * 2.2f, 0.06f, 0.8f, 0.2f);
+            Synth.Hiss(b, at + 0.01f, 0.03f, 2600f, 90f, 0.35f, seed);
+        }
+
+        return Synth.Loop("kissing", b, 0.35f);
+    });
+
+    private static readonly Lazy<AudioClip> CaughtGasp = new(() =>
+    {
+        // "Heeh!": a sharp breath in that jumps up, caught in the act.
+        var b = Synth.Buffer(0.55f);
+        Synth.Voice(b, 0f, 0.5f, u => 420f + (260f * MathF.Sqrt(u)), u => Math.Min(1f, u * 6f) * (1f - (0.6f * u)), Vowel.E, Vowel.I, 0.6f, 83);
+        return Synth.Clip("caught_gasp", b, 0.45f);
+    });
+
+    /// <summary>Kisses, looped while the player holds the screen in the kissing game.</summary>
+    public static AudioClip Kissing => KissingLoop.Value;
+
+    /// <summary>Vuvud's gasp when her boyfriend catches her.</summary>
+    public static AudioClip Caught => CaughtGasp.Value;
+}
