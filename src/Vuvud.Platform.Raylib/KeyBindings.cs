@@ -29,6 +29,11 @@ internal static class KeyBindings
         (KeyboardKey.F12, Key.F12),
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.D, Key.D),
+        (KeyboardKey.W, Key.W),
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.S, Key.S),
+        (KeyboardKey.LeftShift, Key.LeftShift),
+        (KeyboardKey.RightShift, Key.LeftShift),
     ];
 
     /// <summary>Whether any keyboard key bound to this game key is down.</summary>

@@ -92,6 +92,12 @@ public sealed class RaylibWindow : IWindowBackend
             input.MovePointer(mouse);
         }
 
+        var wheel = Rl.GetMouseWheelMove();
+        if (wheel != 0f)
+        {
+            input.Scroll(wheel);
+        }
+
         for (var c = Rl.GetCharPressed(); c > 0; c = Rl.GetCharPressed())
         {
             if (c <= char.MaxValue)

@@ -61,6 +61,36 @@ public abstract class Component : WorldObject
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>Another collider began to overlap a trigger of this object, or this object's collider entered a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Physics.Collider other) { }
+
+    /// <summary>Every fixed step while the overlap lasts.</summary>
+    protected internal virtual void OnTriggerStay(Physics.Collider other) { }
+
+    /// <summary>The overlap ended: moved apart, disabled or destroyed.</summary>
+    protected internal virtual void OnTriggerExit(Physics.Collider other) { }
+
+    protected internal virtual void OnCollisionEnter(Physics.Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Physics.Collision collision) { }
+
+    /// <summary>The pointer came over one of this object's colliders.</summary>
+    protected internal virtual void OnPointerEnter() { }
+
+    /// <summary>Every frame while the pointer is over this object.</summary>
+    protected internal virtual void OnPointerOver() { }
+
+    protected internal virtual void OnPointerExit() { }
+
+    /// <summary>The button went down with the pointer over this object.</summary>
+    protected internal virtual void OnPointerDown() { }
+
+    /// <summary>Every frame after the press while the button stays held, wherever the pointer is.</summary>
+    protected internal virtual void OnPointerDrag() { }
+
+    /// <summary>The button came up after a press on this object, wherever the pointer is.</summary>
+    protected internal virtual void OnPointerUp() { }
+
     /// <summary>Whether this component wants Update / LateUpdate calls; lets idle components cost nothing.</summary>
     protected internal virtual bool WantsFrameCalls => true;
 

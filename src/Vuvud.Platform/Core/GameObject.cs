@@ -6,6 +6,7 @@ public sealed class GameObject : WorldObject
     private readonly List<Component> components = [];
     private bool activeSelf = true;
     private string objectName;
+    private int objectLayer;
 
     internal bool persistent;
     internal bool awakened;
@@ -25,6 +26,13 @@ public sealed class GameObject : WorldObject
     public World World { get; }
     public Transform transform { get; }
     public string tag { get; set; } = "Untagged";
+
+    /// <summary>The object's layer, 0 to 31: ray casts and cameras choose which layers they see.</summary>
+    public int layer
+    {
+        get => objectLayer;
+        set => objectLayer = value is >= 0 and < 32 ? value : throw new ArgumentOutOfRangeException(nameof(value), "A layer is 0 to 31.");
+    }
     public IReadOnlyList<Component> Components => components;
 
     public override string name

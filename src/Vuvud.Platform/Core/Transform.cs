@@ -90,11 +90,19 @@ public class Transform
         set => localPosition = parent == null ? value : Vector3.Transform(value, Invert(parent.localToWorldMatrix));
     }
 
-    public Quaternion rotation => parent == null ? localRotation : parent.rotation * localRotation;
+    public Quaternion rotation
+    {
+        get => parent == null ? localRotation : parent.rotation * localRotation;
+        set => localRotation = parent == null ? value : Quaternion.Inverse(parent.rotation) * value;
+    }
 
     public Vector3 lossyScale => parent == null ? localScale : parent.lossyScale * localScale;
 
     public Vector3 forward => Vector3.Transform(-Vector3.UnitZ, rotation);
+
+    public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+
+    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
     public Transform? Find(string name)
     {

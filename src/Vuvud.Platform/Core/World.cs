@@ -5,7 +5,8 @@ namespace Vuvud.Platform.Core;
 
 /// <summary>
 /// Owns the clock, the scenes, the objects, the random source and the services, and runs one frame
-/// in a fixed order: input (already read by the host) → fixed steps → Start of new components →
+/// in a fixed order: input (already read by the host; canvas and 3D pointer events) → fixed steps
+/// (FixedUpdate, bodies moved, contacts reported) → Start of new components →
 /// Update → due delayed calls → sequences resumed → animators advanced (events fired) → LateUpdate →
 /// delayed destroys → pending scene load. Drawing follows, by the host.
 /// </summary>
@@ -54,6 +55,7 @@ public sealed class World
     public Input.InputState Input { get; } = new();
     public UI.UiSystem Ui { get; } = new();
     public Rendering.SceneRenderer Renderer { get; } = new();
+    public Physics.PhysicsWorld Physics { get; } = new();
 
     /// <summary>The world's one-of-a-kind components (its managers), found by type.</summary>
     public InstanceRegistry Instances { get; } = new();
@@ -90,12 +92,14 @@ public sealed class World
         current = this;
         Time.Advance(realSeconds);
         Ui.HandlePointer(Input);
+        Physics.HandlePointer(Input, Renderer.Main);
 
         fixedAccumulator += Time.deltaTime;
         while (fixedAccumulator >= Time.fixedDeltaTime - 1e-9)
         {
             fixedAccumulator -= Time.fixedDeltaTime;
             ForEachBehaviour(static c => c.FixedUpdate());
+            Physics.Step(Time.fixedDeltaTime);
         }
 
         RunStarts();

@@ -76,6 +76,37 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>
+    /// Drags as a finger would: down at <paramref name="from"/>, moved in equal steps over
+    /// <paramref name="frames"/> frames to <paramref name="to"/>, then up there the next frame.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        World.Input.PressPointer(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            World.Input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+
+        World.Input.ReleasePointer(to);
+        Step();
+    }
+
+    /// <summary>Holds a named axis at a value until <see cref="ReleaseAxes"/> (steering by script).</summary>
+    public void SetAxis(string name, float value) => World.Input.SetAxis(name, value);
+
+    public void ReleaseAxes() => World.Input.ReleaseAxes();
+
+    /// <summary>Turns the mouse wheel at a window pixel for one frame.</summary>
+    public void Scroll(Vector2 screen, float notches)
+    {
+        World.Input.MovePointer(screen);
+        World.Input.Scroll(notches);
+        Step();
+    }
+
     public void PressKey(Input.Key key)
     {
         World.Input.PressKey(key);

@@ -12,11 +12,18 @@ public sealed class InputState
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly List<char> typed = [];
+    private readonly Dictionary<string, float> scriptedAxes = [];
+
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
+
+    /// <summary>How far the mouse wheel turned this frame, in notches; positive is away from the player.</summary>
+    public float ScrollDelta { get; private set; }
 
     /// <summary>The text field that has the keyboard now, or null.</summary>
     public object? TextFocus { get; set; }
@@ -32,6 +39,40 @@ public sealed class InputState
     public bool GetTextKeyDown(Key key) => pressed.Contains(key);
 
     public void TypeCharacter(char c) => typed.Add(c);
+
+    public void Scroll(float notches) => ScrollDelta += notches;
+
+    /// <summary>
+    /// A named axis, −1 to 1: "Horizontal" is Left / A against Right / D, "Vertical" is Down / S
+    /// against Up / W. The value follows the keys at once, without easing in or out.
+    /// </summary>
+    public float GetAxis(string name)
+    {
+        if (scriptedAxes.TryGetValue(name, out var scripted))
+        {
+            return scripted;
+        }
+
+        return name switch
+        {
+            Horizontal => Pair(Key.Right, Key.D) - Pair(Key.Left, Key.A),
+            Vertical => Pair(Key.Up, Key.W) - Pair(Key.Down, Key.S),
+            _ => throw new ArgumentException($"There is no input axis named '{name}'.", nameof(name)),
+        };
+    }
+
+    /// <summary>Holds an axis at a value, whatever the keys say, until <see cref="ReleaseAxes"/> (scripted input).</summary>
+    public void SetAxis(string name, float value)
+    {
+        if (name is not (Horizontal or Vertical))
+        {
+            throw new ArgumentException($"There is no input axis named '{name}'.", nameof(name));
+        }
+
+        scriptedAxes[name] = Math.Clamp(value, -1f, 1f);
+    }
+
+    public void ReleaseAxes() => scriptedAxes.Clear();
 
     /// <summary>Uses up this frame's press of <paramref name="key"/>, so no later reader acts on it too.</summary>
     public void Consume(Key key) => pressed.Remove(key);
@@ -66,7 +107,10 @@ public sealed class InputState
         PointerReleased = false;
         pressed.Clear();
         typed.Clear();
+        ScrollDelta = 0f;
     }
+
+    private float Pair(Key a, Key b) => GetKey(a) || GetKey(b) ? 1f : 0f;
 
     // Typing "1" into a field must not also pick an answer beneath it.
     private bool Reaches(Key key) => TextFocus == null || key is Key.F1 or Key.F2 or Key.F11 or Key.F12;

@@ -20,4 +20,8 @@ public enum Key
     F12,
     Backspace,
     D,
+    W,
+    A,
+    S,
+    LeftShift,
 }

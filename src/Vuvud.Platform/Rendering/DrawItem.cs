@@ -26,6 +26,9 @@ public enum DrawOp : byte
     /// <summary>A code-drawn picture stretched over X, Y, W, H at the opacity of Color's alpha.</summary>
     Picture,
 
+    /// <summary>A camera's render texture stretched over X, Y, W, H at the opacity of Color's alpha.</summary>
+    Texture,
+
     /// <summary>From here on, draw only inside X, Y, W, H.</summary>
     ClipBegin,
 
@@ -50,11 +53,12 @@ public struct DrawItem : IEquatable<DrawItem>
     public Color Color2;
     public TextLayout? Text;
     public Picture? Picture;
+    public RenderTexture? Texture;
 
     public readonly bool Equals(DrawItem o) =>
         Op == o.Op && X == o.X && Y == o.Y && W == o.W && H == o.H && X2 == o.X2 && Y2 == o.Y2 && X3 == o.X3 && Y3 == o.Y3
         && Radius == o.Radius && Rotation == o.Rotation && Scale == o.Scale && Color == o.Color && Color2 == o.Color2
-        && ReferenceEquals(Text, o.Text) && ReferenceEquals(Picture, o.Picture);
+        && ReferenceEquals(Text, o.Text) && ReferenceEquals(Picture, o.Picture) && ReferenceEquals(Texture, o.Texture);
 
     public override readonly bool Equals(object? obj) => obj is DrawItem d && Equals(d);
 

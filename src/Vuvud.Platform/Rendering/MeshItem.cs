@@ -44,9 +44,12 @@ public struct CameraView : IEquatable<CameraView>
     public Vector3 LightDirection;
     public Color Ambient;
 
+    /// <summary>The picture the camera draws into, or null for the window.</summary>
+    public RenderTexture? Texture;
+
     public readonly bool Equals(CameraView o) =>
         Position == o.Position && Target == o.Target && Up == o.Up && FieldOfView == o.FieldOfView && Orthographic == o.Orthographic
-        && X == o.X && Y == o.Y && W == o.W && H == o.H && LightDirection == o.LightDirection && Ambient == o.Ambient;
+        && X == o.X && Y == o.Y && W == o.W && H == o.H && LightDirection == o.LightDirection && Ambient == o.Ambient && ReferenceEquals(Texture, o.Texture);
 
     public override readonly bool Equals(object? obj) => obj is CameraView c && Equals(c);
 

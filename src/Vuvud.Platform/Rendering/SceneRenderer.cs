@@ -12,6 +12,31 @@ public sealed class SceneRenderer
 
     public Core.Color Background { get; set; } = new(250, 226, 232);
 
+    /// <summary>The active camera tagged "MainCamera", else the first active one drawing to the window.</summary>
+    public Camera? Main
+    {
+        get
+        {
+            Camera? first = null;
+            foreach (var c in cameras)
+            {
+                if (!c.isActiveAndEnabled || c.targetTexture != null)
+                {
+                    continue;
+                }
+
+                if (c.gameObject.tag == Camera.MainCameraTag)
+                {
+                    return c;
+                }
+
+                first ??= c;
+            }
+
+            return first;
+        }
+    }
+
     internal void AddCamera(Camera c) => cameras.Add(c);
 
     internal void RemoveCamera(Camera c) => cameras.Remove(c);
@@ -37,30 +62,40 @@ public sealed class SceneRenderer
             }
 
             var t = cam.transform;
-            var topLeft = ui.CanvasToScreen(new Vector2(cam.viewport.X, cam.viewport.Y + cam.viewport.W));
-            frame.Cameras.Add(new CameraView
+            var view = new CameraView
             {
                 Position = t.position,
                 Target = t.position + t.forward,
                 Up = Vector3.Transform(Vector3.UnitY, t.rotation),
                 FieldOfView = cam.fieldOfView,
                 Orthographic = cam.orthographic,
-                X = topLeft.X + shake.X,
-                Y = topLeft.Y + shake.Y,
-                W = cam.viewport.Z * ui.Scale,
-                H = cam.viewport.W * ui.Scale,
                 LightDirection = cam.lightDirection,
                 Ambient = cam.ambient,
-            });
+                Texture = cam.targetTexture,
+            };
+            if (cam.targetTexture is { } texture)
+            {
+                // A preview camera fills its whole picture, which does not shake with the view.
+                (view.W, view.H) = (texture.width, texture.height);
+            }
+            else
+            {
+                var topLeft = ui.CanvasToScreen(new Vector2(cam.viewport.X, cam.viewport.Y + cam.viewport.W));
+                (view.X, view.Y) = (topLeft.X + shake.X, topLeft.Y + shake.Y);
+                (view.W, view.H) = (cam.viewport.Z * ui.Scale, cam.viewport.W * ui.Scale);
+            }
+
+            frame.Cameras.Add(view);
+
             // The backdrop comes first; the window draws the rest over it.
             frame.MeshStart.Add(frame.Meshes.Count);
-            AddMeshes(frame, backdrop: true);
-            AddMeshes(frame, backdrop: false);
+            AddMeshes(frame, cam.cullingMask, backdrop: true);
+            AddMeshes(frame, cam.cullingMask, backdrop: false);
 
             // Particles come after the solid meshes, turned to face this camera.
             foreach (var p in particles)
             {
-                if (p.isActiveAndEnabled)
+                if (p.isActiveAndEnabled && (cam.cullingMask & (1 << p.gameObject.layer)) != 0)
                 {
                     p.Draw(frame.Meshes, t.rotation);
                 }
@@ -68,11 +103,11 @@ public sealed class SceneRenderer
         }
     }
 
-    private void AddMeshes(RenderFrame frame, bool backdrop)
+    private void AddMeshes(RenderFrame frame, int layers, bool backdrop)
     {
         foreach (var m in meshes)
         {
-            if (m.backdrop == backdrop && m.isActiveAndEnabled)
+            if (m.backdrop == backdrop && m.isActiveAndEnabled && (layers & (1 << m.gameObject.layer)) != 0)
             {
                 frame.Meshes.Add(new MeshItem { Mesh = m.mesh, Model = m.transform.localToWorldMatrix, Color = m.color, Backdrop = backdrop });
             }

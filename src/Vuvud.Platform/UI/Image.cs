@@ -17,11 +17,21 @@ public sealed class Image : Graphic
 
     public bool fillBehindPicture;
 
+    /// <summary>When set, what a camera draws into this texture is shown over the rectangle (a live preview).</summary>
+    public RenderTexture? texture;
+
     /// <summary>Draws an ellipse instead of a rectangle (round avatars and dots).</summary>
     public bool ellipse;
 
     internal override void Emit(UiBatch batch, in ScreenRect area, Color tint, float alpha, float scale)
     {
+        if (texture != null)
+        {
+            var ta = (byte)Math.Clamp(MathF.Round(255f * alpha * color.Alpha), 0f, 255f);
+            batch.Shapes.Add(new DrawItem { Op = DrawOp.Texture, X = area.X, Y = area.Y, W = area.W, H = area.H, Color = Color.White with { A = ta }, Texture = texture });
+            return;
+        }
+
         if (sprite == null || fillBehindPicture)
         {
             var c = Multiply(color, tint).WithAlpha(alpha);

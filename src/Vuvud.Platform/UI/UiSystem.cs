@@ -13,8 +13,16 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = [];
     private readonly List<(Graphic Graphic, ScreenRect Area)> hits = [];
     private readonly UiBatch batch = new();
+    private readonly PointerEventData pointer = new();
     private Button? pressedButton;
+    private IPointerUpHandler? upTarget;
+    private GameObject? dragTarget;
+    private bool dragging;
+    private Vector2 lastPointer;
     private bool collectHits;
+
+    /// <summary>How far, in window pixels, a held pointer moves before a press becomes a drag.</summary>
+    public float DragThreshold { get; set; } = 10f;
 
     public float Scale { get; private set; } = 0.5f;
     public float OffsetX { get; private set; }
@@ -94,28 +102,113 @@ public sealed class UiSystem
         batch.Shapes.Clear();
     }
 
-    /// <summary>Routes this frame's pointer press and release to the button under the pointer.</summary>
+    /// <summary>
+    /// Routes this frame's pointer to the canvas: press and release to the button under it, down /
+    /// up, drag (begin, each move, end) and wheel events to the nearest element that handles them.
+    /// </summary>
     public void HandlePointer(Input.InputState input)
     {
+        var at = input.PointerPosition;
         if (input.PointerPressed)
         {
-            pressedButton = ButtonAt(input.PointerPosition);
+            var hit = GraphicAt(at);
+            pressedButton = ButtonOf(hit);
             pressedButton?.PointerDown();
+            pointer.pressPosition = at;
+            Fill(at, Vector2.Zero);
+            Handler<IPointerDownHandler>(hit)?.OnPointerDown(pointer);
+            upTarget = Handler<IPointerUpHandler>(hit);
+            dragTarget = Handler<IDragHandler>(hit) is Core.Component d ? d.gameObject : Handler<IBeginDragHandler>(hit) is Core.Component b ? b.gameObject : null;
+            dragging = false;
+            lastPointer = at;
+        }
+        else if (input.PointerHeld && dragTarget is { IsAlive: true } target)
+        {
+            if (!dragging && Vector2.Distance(at, pointer.pressPosition) >= DragThreshold)
+            {
+                dragging = true;
+                Fill(at, at - lastPointer);
+                target.GetComponent<IBeginDragHandler>()?.OnBeginDrag(pointer);
+                target.GetComponent<IDragHandler>()?.OnDrag(pointer);
+                lastPointer = at;
+            }
+            else if (dragging && at != lastPointer)
+            {
+                Fill(at, at - lastPointer);
+                target.GetComponent<IDragHandler>()?.OnDrag(pointer);
+                lastPointer = at;
+            }
         }
 
-        if (input.PointerReleased && pressedButton != null)
+        if (input.PointerReleased)
         {
-            var under = ButtonAt(input.PointerPosition);
-            var b = pressedButton;
-            pressedButton = null;
-            b.PointerUp(under == b);
+            Fill(at, at - lastPointer);
+            if (dragging && dragTarget is { IsAlive: true } ended)
+            {
+                if (at != lastPointer)
+                {
+                    ended.GetComponent<IDragHandler>()?.OnDrag(pointer);
+                }
+
+                ended.GetComponent<IEndDragHandler>()?.OnEndDrag(pointer);
+            }
+
+            dragging = false;
+            dragTarget = null;
+            if (upTarget is Core.Component { IsAlive: true })
+            {
+                upTarget.OnPointerUp(pointer);
+            }
+
+            upTarget = null;
+            if (pressedButton != null)
+            {
+                var under = ButtonAt(at);
+                var b = pressedButton;
+                pressedButton = null;
+                b.PointerUp(under == b);
+            }
+        }
+
+        if (input.ScrollDelta != 0f && Handler<IScrollHandler>(GraphicAt(at)) is { } wheel)
+        {
+            Fill(at, Vector2.Zero);
+            pointer.scrollDelta = input.ScrollDelta;
+            wheel.OnScroll(pointer);
         }
     }
 
-    /// <summary>The button a touch at this window pixel would reach, if any.</summary>
-    public Button? ButtonAt(Vector2 screen)
+    /// <summary>Whether a drag that began on the canvas is under way.</summary>
+    public bool IsDragging => dragging;
+
+    private void Fill(Vector2 at, Vector2 delta)
     {
-        var g = GraphicAt(screen);
+        pointer.position = at;
+        pointer.delta = delta;
+        pointer.canvasDelta = new Vector2(delta.X / Scale, -delta.Y / Scale);
+        pointer.scrollDelta = 0f;
+    }
+
+    /// <summary>The nearest handler of a kind from the touched graphic up through its parents.</summary>
+    private static T? Handler<T>(Graphic? hit)
+        where T : class
+    {
+        for (var t = hit?.transform; t != null; t = t.Parent)
+        {
+            if (t.gameObject.GetComponent<T>() is { } h && h is Core.Component { isActiveAndEnabled: true })
+            {
+                return h;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The button a touch at this window pixel would reach, if any.</summary>
+    public Button? ButtonAt(Vector2 screen) => ButtonOf(GraphicAt(screen));
+
+    private static Button? ButtonOf(Graphic? g)
+    {
         for (var t = g?.transform; t != null; t = t.Parent)
         {
             if (t.gameObject.GetComponent<Button>() is { } b)
