@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vuvud.Platform.Core;
+using Vuvud.Platform.Rendering;
 using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.MiniGames;
@@ -7,7 +8,8 @@ namespace Vuvud.Game.MiniGames;
 /// <summary>
 /// How the soak-run bot gets through the mini-games. In the bottle duel, while Justin shakes, it waits a
 /// moment of nerve (drawn afresh each turn) and presses done. In the kissing game it holds the screen
-/// until the boyfriend starts to turn and holds again once he has turned away. On a success panel it
+/// until the boyfriend starts to turn and holds again once he has turned away. It drums on the llama
+/// a few times a second. On a success panel it
 /// goes on, on a failure panel it tries again, each after a look at the panel.
 /// </summary>
 public sealed class MiniGameBot(World world, int seed)
@@ -16,11 +18,17 @@ public sealed class MiniGameBot(World world, int seed)
     public const float NerveMin = 0.4f;
     public const float NerveMax = 2.2f;
 
+    /// <summary>Seconds between its taps on something to be tapped.</summary>
+    public const float TapSeconds = 0.2f;
+
     /// <summary>How long it looks at a panel before pressing its button.</summary>
     public const float PanelSeconds = 1.5f;
 
     /// <summary>Where it holds the screen: on the stage, clear of every button.</summary>
     private static readonly Vector2 HoldAt = new(540f, 1150f);
+
+    /// <summary>Where on the llama it taps: the middle of its woolly body.</summary>
+    private static readonly Vector3 LlamaBody = new(0f, 0.8f, 0f);
 
     private readonly WorldRandom random = new(seed);
     private double doneSeenAt = -1;
@@ -28,6 +36,7 @@ public sealed class MiniGameBot(World world, int seed)
     private GameObject? panelSeen;
     private double panelSeenAt;
     private bool holding;
+    private double tappedAt = -1;
 
     /// <summary>Raised once per mini-game that ends: true for a win.</summary>
     public event Action<bool>? GameEnded;
@@ -65,6 +74,10 @@ public sealed class MiniGameBot(World world, int seed)
         {
             Kiss(kissing);
         }
+        else if (world.FindObjectOfType<Llama>() is { } llama)
+        {
+            Tap(llama.transform.position + LlamaBody);
+        }
         else
         {
             PassTheBottle();
@@ -97,6 +110,22 @@ public sealed class MiniGameBot(World world, int seed)
     {
         var turning = game.boyfriend?.GetBool(BoyfriendKissingMiniGame.Look) ?? false;
         Let(go: game.isFinished || turning || game.isHeLooking);
+    }
+
+    /// <summary>Presses the pointer on a point of the stage, and lets go on the next frame.</summary>
+    private void Tap(Vector3 point)
+    {
+        if (holding)
+        {
+            Let(go: true);
+        }
+        else if ((world.Time.time - tappedAt >= TapSeconds || tappedAt < 0) && Camera.main is { } camera)
+        {
+            tappedAt = world.Time.time;
+            var at = camera.WorldToScreenPoint(point);
+            holding = true;
+            world.Input.PressPointer(new Vector2(at.X, at.Y));
+        }
     }
 
     private void Let(bool go)

@@ -26,6 +26,19 @@ public static class MiniGameSounds
         return Synth.Clip("caught_gasp", b, 0.45f);
     });
 
+    private static readonly Lazy<AudioClip> PoofBurst = new(() =>
+    {
+        // A soft woolly explosion: a low thump under a wide burst of breath, with a little bell after.
+        var b = Synth.Buffer(0.9f);
+        Synth.Note(b, 0f, Instrument.Kick, 0f, 0.2f, 0.9f);
+        Synth.Hiss(b, 0f, 0.6f, 900f, 6f, 1f, 84, grain: 0.3f);
+        Synth.Note(b, 0.18f, Instrument.Bell, Synth.Midi(91), 0.1f, 0.4f);
+        return Synth.Clip("poof", b, 0.55f);
+    });
+
+    /// <summary>The llama going off in a puff of wool.</summary>
+    public static AudioClip Poof => PoofBurst.Value;
+
     /// <summary>Kisses, looped while the player holds the screen in the kissing game.</summary>
     public static AudioClip Kissing => KissingLoop.Value;
 

@@ -38,4 +38,15 @@ public sealed class MiniGameBotTests
         Assert.Equal([true], results);
         Assert.False(w.World.Input.PointerHeld); // it let go of the screen
     }
+
+    [Fact]
+    public void The_bot_drums_on_the_llama_until_it_goes_off()
+    {
+        var w = new MiniGameWorld(MiniGame8Scene.Name);
+        var bot = new MiniGameBot(w.World, 1);
+        w.Host.AfterStep += () => bot.Act();
+        Assert.True(w.Host.RunUntil(() => w.Won, 30f), "the bot never got the llama");
+        Assert.InRange(w.Now, MiniGame8Scene.LlamaHealth * MiniGameBot.TapSeconds * 0.9f, MiniGame8Scene.LlamaHealth * MiniGameBot.TapSeconds * 1.5f);
+        Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 5f));
+    }
 }
