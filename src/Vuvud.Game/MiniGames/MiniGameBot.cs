@@ -9,7 +9,8 @@ namespace Vuvud.Game.MiniGames;
 /// How the soak-run bot gets through the mini-games. In the bottle duel, while Justin shakes, it waits a
 /// moment of nerve (drawn afresh each turn) and presses done. In the kissing game it holds the screen
 /// until the boyfriend starts to turn and holds again once he has turned away. It drums on the llama
-/// a few times a second. On a success panel it
+/// a few times a second. At rock-paper-scissors it picks a throw at random once the choice panel is up.
+/// On a success panel it
 /// goes on, on a failure panel it tries again, each after a look at the panel.
 /// </summary>
 public sealed class MiniGameBot(World world, int seed)
@@ -31,6 +32,8 @@ public sealed class MiniGameBot(World world, int seed)
     private static readonly Vector3 LlamaBody = new(0f, 0.8f, 0f);
 
     private readonly WorldRandom random = new(seed);
+    private readonly List<Button> choices = [];
+    private double choicesSeenAt = -1;
     private double doneSeenAt = -1;
     private float nerve;
     private GameObject? panelSeen;
@@ -78,6 +81,10 @@ public sealed class MiniGameBot(World world, int seed)
         {
             Tap(llama.transform.position + LlamaBody);
         }
+        else if (world.FindObjectOfType<RockPaperManager>() is { } rockPaper)
+        {
+            Throw(rockPaper);
+        }
         else
         {
             PassTheBottle();
@@ -110,6 +117,27 @@ public sealed class MiniGameBot(World world, int seed)
     {
         var turning = game.boyfriend?.GetBool(BoyfriendKissingMiniGame.Look) ?? false;
         Let(go: game.isFinished || turning || game.isHeLooking);
+    }
+
+    /// <summary>Picks one of the three throws a moment after the choice panel has come up.</summary>
+    private void Throw(RockPaperManager game)
+    {
+        var panel = game.panelAnimator?.GetComponent<CanvasGroup>();
+        if (panel is not { interactable: true, alpha: >= 1f })
+        {
+            choicesSeenAt = -1;
+        }
+        else if (choicesSeenAt < 0)
+        {
+            choicesSeenAt = world.Time.time;
+        }
+        else if (world.Time.time - choicesSeenAt >= TapSeconds * 2f)
+        {
+            choicesSeenAt = -1;
+            choices.Clear();
+            panel.gameObject.GetComponentsInChildren(choices);
+            choices[random.Range(0, choices.Count)].Click();
+        }
     }
 
     /// <summary>Presses the pointer on a point of the stage, and lets go on the next frame.</summary>

@@ -49,4 +49,15 @@ public sealed class MiniGameBotTests
         Assert.InRange(w.Now, MiniGame8Scene.LlamaHealth * MiniGameBot.TapSeconds * 0.9f, MiniGame8Scene.LlamaHealth * MiniGameBot.TapSeconds * 1.5f);
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 5f));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_bot_plays_the_three_throws_and_goes_on_to_the_story_level(int seed)
+    {
+        var w = new MiniGameWorld(MiniGame5Scene.Name, seed);
+        var bot = new MiniGameBot(w.World, seed);
+        w.Host.AfterStep += () => bot.Act();
+        Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through rock-paper-scissors");
+    }
 }
