@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Rendering;
 using Vuvud.Platform.UI;
@@ -25,6 +26,9 @@ public sealed class MiniGameBot(World world, int seed)
     /// <summary>How long it looks at a panel before pressing its button.</summary>
     public const float PanelSeconds = 1.5f;
 
+    /// <summary>The charades scene's play button row, found by its name.</summary>
+    public const string PlayButton = "PlayButton";
+
     /// <summary>Where it holds the screen: on the stage, clear of every button.</summary>
     private static readonly Vector2 HoldAt = new(540f, 1150f);
 
@@ -33,6 +37,8 @@ public sealed class MiniGameBot(World world, int seed)
 
     private readonly WorldRandom random = new(seed);
     private readonly List<Button> choices = [];
+    private Chrades? charadesSeen;
+    private Animator? playButton;
     private double choicesSeenAt = -1;
     private double doneSeenAt = -1;
     private float nerve;
@@ -83,7 +89,17 @@ public sealed class MiniGameBot(World world, int seed)
         }
         else if (world.FindObjectOfType<RockPaperManager>() is { } rockPaper)
         {
-            Throw(rockPaper);
+            Choose(rockPaper.panelAnimator);
+        }
+        else if (world.FindObjectOfType<Chrades>() is { } charades)
+        {
+            if (charades != charadesSeen)
+            {
+                charadesSeen = charades;
+                playButton = world.Find(PlayButton)?.GetComponent<Animator>();
+            }
+
+            Choose(Up(playButton) ?? Up(charades.responseButtonAnimator) ?? charades.secondResponseButtonAnimator);
         }
         else
         {
@@ -119,10 +135,10 @@ public sealed class MiniGameBot(World world, int seed)
         Let(go: game.isFinished || turning || game.isHeLooking);
     }
 
-    /// <summary>Picks one of the three throws a moment after the choice panel has come up.</summary>
-    private void Throw(RockPaperManager game)
+    /// <summary>Presses one of a row's buttons at random, a moment after the row has come up.</summary>
+    private void Choose(Animator? row)
     {
-        var panel = game.panelAnimator?.GetComponent<CanvasGroup>();
+        var panel = row?.GetComponent<CanvasGroup>();
         if (panel is not { interactable: true, alpha: >= 1f })
         {
             choicesSeenAt = -1;
@@ -174,6 +190,9 @@ public sealed class MiniGameBot(World world, int seed)
             world.Input.ReleasePointer(at);
         }
     }
+
+    /// <summary>The row when its buttons take touches.</summary>
+    private static Animator? Up(Animator? row) => row?.GetComponent<CanvasGroup>() is { interactable: true } ? row : null;
 
     private static GameObject? Shown(GameObject? panel) => panel != null && panel.activeInHierarchy ? panel : null;
 }

@@ -36,6 +36,48 @@ public static class MiniGameSounds
         return Synth.Clip("poof", b, 0.55f);
     });
 
+    private static readonly Lazy<AudioClip> ZombieGroanClip = new(() =>
+    {
+        // A slow hungry moan that sags and wobbles: "uuurgh", twice.
+        var b = Synth.Buffer(2.6f);
+        foreach (var (at, seed) in new[] { (0f, 85), (1.3f, 86) })
+        {
+            Synth.Voice(b, at, 1.15f, u => 150f - (40f * u) + (8f * MathF.Sin(u * 40f)), u => Math.Min(1f, u * 5f) * (1f - (0.7f * u)), Vowel.U, Vowel.A, 0.4f, seed);
+        }
+
+        return Synth.Clip("zombie_groan", b, 0.5f);
+    });
+
+    private static readonly Lazy<AudioClip> MoonwalkGroove = new(() =>
+    {
+        // A tight funk groove for sliding backwards: kick and snap under a walking minor bass line.
+        const float beat = 0.27f;
+        var b = Synth.Buffer(beat * 16f);
+        float[] bass = [42, 45, 47, 45, 42, 45, 47, 49, 42, 45, 47, 45, 40, 42, 44, 45];
+        for (var i = 0; i < 16; i++)
+        {
+            Synth.Note(b, i * beat, Instrument.Bass, Synth.Midi(bass[i]), beat * 0.8f, 0.8f, wrap: true);
+            if (i % 2 == 0)
+            {
+                Synth.Note(b, i * beat, Instrument.Kick, 0f, 0.2f, 0.8f, wrap: true);
+            }
+            else
+            {
+                Synth.Hiss(b, i * beat, 0.09f, 3200f, 40f, 0.45f, 87 + i);
+            }
+        }
+
+        Synth.Chord(b, 4f * beat, Instrument.Keys, beat * 1.5f, 0.3f, true, 66, 69, 73);
+        Synth.Chord(b, 12f * beat, Instrument.Keys, beat * 1.5f, 0.3f, true, 64, 68, 71);
+        return Synth.Loop("moonwalk_groove", b, 0.5f);
+    });
+
+    /// <summary>Vuvud's zombie walk in charades.</summary>
+    public static AudioClip ZombieGroan => ZombieGroanClip.Value;
+
+    /// <summary>The music she moonwalks to in charades, looped.</summary>
+    public static AudioClip Groove => MoonwalkGroove.Value;
+
     /// <summary>The llama going off in a puff of wool.</summary>
     public static AudioClip Poof => PoofBurst.Value;
 

@@ -27,6 +27,8 @@ public abstract class Collider : Component
     /// <summary>The rigid body the collider moves with: its object's own or the nearest ancestor's.</summary>
     public Rigidbody? attachedRigidbody { get; internal set; }
 
+    private bool movedSincePairs;
+
     protected internal override bool WantsFrameCalls => false;
 
     protected internal override void OnEnable()
@@ -59,7 +61,20 @@ public abstract class Collider : Component
         placed = true;
         placedAt = m;
         shape = Build(m);
+        movedSincePairs = true;
         return true;
+    }
+
+    /// <summary>
+    /// True once after the object has moved: the pair search asks this rather than <see cref="Refresh"/>,
+    /// since a ray cast (the pointer's, every frame) may already have rebuilt the volume since then.
+    /// </summary>
+    internal bool TakeMoved()
+    {
+        Refresh();
+        var moved = movedSincePairs;
+        movedSincePairs = false;
+        return moved;
     }
 
     internal abstract Shape Build(Matrix4x4 world);

@@ -12,7 +12,7 @@ public sealed partial class PhysicsWorld
         movedColliders.Clear();
         foreach (var c in colliders)
         {
-            if (c.Refresh())
+            if (c.TakeMoved())
             {
                 movedColliders.Add(c);
             }
