@@ -91,6 +91,10 @@ public sealed class MiniGameBot(World world, int seed)
         {
             Choose(rockPaper.panelAnimator);
         }
+        else if (world.FindObjectOfType<StepBroImStuck>() is { } bonnie)
+        {
+            Choose(bonnie.Buttons);
+        }
         else if (world.FindObjectOfType<Chrades>() is { } charades)
         {
             if (charades != charadesSeen)
