@@ -76,6 +76,8 @@ public sealed class RaylibWindow : IWindowBackend
 
     public void SetTargetFrameRate(int fps) => Rl.SetTargetFPS(fps);
 
+    private System.Numerics.Vector2 lastMouse = new(float.NaN, float.NaN);
+
     public void PollInput(InputState input)
     {
         var mouse = Rl.GetMousePosition();
@@ -87,10 +89,14 @@ public sealed class RaylibWindow : IWindowBackend
         {
             input.ReleasePointer(mouse);
         }
-        else
+        else if (mouse != lastMouse)
         {
+            // Only a real move moves the pointer, so a scripted drag (the soak bot's) is not undone
+            // every frame by a mouse that sits still.
             input.MovePointer(mouse);
         }
+
+        lastMouse = mouse;
 
         var wheel = Rl.GetMouseWheelMove();
         if (wheel != 0f)

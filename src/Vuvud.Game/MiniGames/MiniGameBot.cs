@@ -37,6 +37,10 @@ public sealed class MiniGameBot(World world, int seed)
 
     private readonly WorldRandom random = new(seed);
     private readonly List<Button> choices = [];
+    private readonly List<MatchingItems> things = [];
+    private int dragLeft;
+    private Vector2 dragFrom;
+    private Vector2 dragTo;
     private Chrades? charadesSeen;
     private Animator? playButton;
     private double choicesSeenAt = -1;
@@ -91,6 +95,10 @@ public sealed class MiniGameBot(World world, int seed)
         {
             Choose(rockPaper.panelAnimator);
         }
+        else if (MatchingArea.matchingArea is { } area)
+        {
+            Match(area);
+        }
         else if (world.FindObjectOfType<StepBroImStuck>() is { } bonnie)
         {
             Choose(bonnie.Buttons);
@@ -137,6 +145,68 @@ public sealed class MiniGameBot(World world, int seed)
     {
         var turning = game.boyfriend?.GetBool(BoyfriendKissingMiniGame.Look) ?? false;
         Let(go: game.isFinished || turning || game.isHeLooking);
+    }
+
+    /// <summary>Frames a drag takes from a thing to the tray.</summary>
+    public const int DragFrames = 20;
+
+    /// <summary>
+    /// Drags a thing into the tray over <see cref="DragFrames"/> frames: any free one into an empty
+    /// tray, then one of the same kind, each after a breath and once nothing is still flying.
+    /// </summary>
+    private void Match(MatchingArea area)
+    {
+        if (dragLeft > 0)
+        {
+            dragLeft--;
+            var at = Vector2.Lerp(dragTo, dragFrom, dragLeft / (float)DragFrames);
+            if (dragLeft > 0)
+            {
+                world.Input.MovePointer(at);
+            }
+            else
+            {
+                world.Input.ReleasePointer(at);
+                holding = false;
+                tappedAt = world.Time.time;
+            }
+
+            return;
+        }
+
+        if (world.Time.time - tappedAt < TapSeconds * 2f || Camera.main is not { } camera || area.boxAnimator is not { } tray || tray.IsPlaying(MatchingArea.Out))
+        {
+            return;
+        }
+
+        things.Clear();
+        area.transform.Parent?.gameObject.GetComponentsInChildren(things);
+        MatchingItems? pick = null;
+        foreach (var t in things)
+        {
+            if (t.transitionToPlace || t.GetComponent<SmoothVectorTransition>() is { enabled: true })
+            {
+                return; // wait until nothing moves
+            }
+
+            if (!t.itsInPlace && pick == null && (area.selectedItemA == null || t.Tag == area.selectedItemA.Tag))
+            {
+                pick = t;
+            }
+        }
+
+        if (pick == null)
+        {
+            return;
+        }
+
+        var from = camera.WorldToScreenPoint(pick.transform.position);
+        var to = camera.WorldToScreenPoint(area.transform.position);
+        dragFrom = new Vector2(from.X, from.Y);
+        dragTo = new Vector2(to.X, to.Y);
+        dragLeft = DragFrames;
+        holding = true;
+        world.Input.PressPointer(dragFrom);
     }
 
     /// <summary>Presses one of a row's buttons at random, a moment after the row has come up.</summary>
