@@ -45,6 +45,9 @@ public sealed class Progress(IPreferenceStore store)
     public const string HairColorKey = "HairColor";
     public const string HeadKey = "Head";
     public const string PhoneCaseKey = "PhoneCase";
+    public const string BreakItModelKey = "BreakableMeshMiniGame";
+    public const string PopItToyKey = "PopItMesh";
+    public const string PopItPickKey = "PopIt";
 
     /// <summary>What an owned item's own key holds: items are stored under their ids.</summary>
     public const string Purchased = "Purchased";
@@ -73,7 +76,31 @@ public sealed class Progress(IPreferenceStore store)
         new(HeadKey, SaveKeyType.String, "", "Entry"),
         new(PhoneCaseKey, SaveKeyType.String, "", "Entry"),
         new("(item id)…", SaveKeyType.String, "", "Entry"),
+        new(BreakItModelKey, SaveKeyType.Int, "0", "BreakItManager"),
+        new(PopItToyKey, SaveKeyType.Int, "0", "LevelManager"),
+        new(PopItPickKey, SaveKeyType.Int, "0", "PopMeshSelector"),
     ];
+
+    /// <summary>Which break-it model the next play shows; it moves on after each win.</summary>
+    public int BreakItModel
+    {
+        get => store.GetInt(BreakItModelKey);
+        set => store.SetInt(BreakItModelKey, value);
+    }
+
+    /// <summary>Which pop-it toy the next play shows; it moves on after each win.</summary>
+    public int PopItToy
+    {
+        get => store.GetInt(PopItToyKey);
+        set => store.SetInt(PopItToyKey, value);
+    }
+
+    /// <summary>Which of the pop-it scene's backdrops shows.</summary>
+    public int PopItPick
+    {
+        get => store.GetInt(PopItPickKey);
+        set => store.SetInt(PopItPickKey, value);
+    }
 
     /// <summary>The story level the player is on, from 1; 0 before the first launch seeded the save.</summary>
     public int Level

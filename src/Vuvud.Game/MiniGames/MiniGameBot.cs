@@ -65,7 +65,8 @@ public sealed class MiniGameBot(World world, int seed)
         }
 
         var kissing = KissingMiniGame.kissingMiniGame;
-        var panel = Shown(frame.nextPanel) ?? Shown(frame.failedPanel) ?? Shown(kissing?.TryAgainPanel);
+        var popIt = LevelManager.levelManager;
+        var panel = Shown(frame.nextPanel) ?? Shown(popIt?.nextLevelPanel) ?? Shown(frame.failedPanel) ?? Shown(kissing?.TryAgainPanel);
         if (panel != null)
         {
             Let(go: true);
@@ -73,7 +74,7 @@ public sealed class MiniGameBot(World world, int seed)
             {
                 panelSeen = panel;
                 panelSeenAt = world.Time.time;
-                GameEnded?.Invoke(panel == frame.nextPanel);
+                GameEnded?.Invoke(panel == frame.nextPanel || panel == popIt?.nextLevelPanel);
             }
             else if (world.Time.time - panelSeenAt >= PanelSeconds)
             {
@@ -94,6 +95,10 @@ public sealed class MiniGameBot(World world, int seed)
         else if (world.FindObjectOfType<RockPaperManager>() is { } rockPaper)
         {
             Choose(rockPaper.panelAnimator);
+        }
+        else if (popIt != null)
+        {
+            Sweep();
         }
         else if (MatchingArea.matchingArea is { } area)
         {
@@ -145,6 +150,28 @@ public sealed class MiniGameBot(World world, int seed)
     {
         var turning = game.boyfriend?.GetBool(BoyfriendKissingMiniGame.Look) ?? false;
         Let(go: game.isFinished || turning || game.isHeLooking);
+    }
+
+    /// <summary>Keeps the finger down and slides it on to a bubble still unpopped, a few a second.</summary>
+    private void Sweep()
+    {
+        if (world.Time.time - tappedAt < TapSeconds / 2f || Camera.main is not { } camera || world.FindObjectOfType<Pop>() is not { } bubble)
+        {
+            return;
+        }
+
+        tappedAt = world.Time.time;
+        var p = camera.WorldToScreenPoint(bubble.transform.position);
+        var at = new Vector2(p.X, p.Y);
+        if (holding)
+        {
+            world.Input.MovePointer(at);
+        }
+        else
+        {
+            holding = true;
+            world.Input.PressPointer(at);
+        }
     }
 
     /// <summary>Frames a drag takes from a thing to the tray.</summary>

@@ -87,4 +87,16 @@ public sealed class MiniGameBotTests
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through matching pairs");
     }
+
+    [Fact]
+    public void The_bot_pops_every_bubble_and_goes_on_through_the_games_own_panel()
+    {
+        var w = new MiniGameWorld(MiniGame10Scene.Name);
+        var bot = new MiniGameBot(w.World, 1);
+        var results = new List<bool>();
+        bot.GameEnded += results.Add;
+        w.Host.AfterStep += () => bot.Act();
+        Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through pop-it");
+        Assert.Equal([true], results);
+    }
 }

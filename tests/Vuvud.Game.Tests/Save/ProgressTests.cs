@@ -30,6 +30,9 @@ public sealed class ProgressTests
         ("Head", SaveKeyType.String, ""),
         ("PhoneCase", SaveKeyType.String, ""),
         ("(item id)…", SaveKeyType.String, ""),
+        ("BreakableMeshMiniGame", SaveKeyType.Int, "0"),
+        ("PopItMesh", SaveKeyType.Int, "0"),
+        ("PopIt", SaveKeyType.Int, "0"),
     ];
 
     [Fact]
