@@ -38,6 +38,7 @@ public sealed class MiniGameBot(World world, int seed)
     private readonly WorldRandom random = new(seed);
     private readonly List<Button> choices = [];
     private readonly List<MatchingItems> things = [];
+    private readonly List<BreakableMesh> pieces = [];
     private int dragLeft;
     private Vector2 dragFrom;
     private Vector2 dragTo;
@@ -95,6 +96,16 @@ public sealed class MiniGameBot(World world, int seed)
         else if (world.FindObjectOfType<RockPaperManager>() is { } rockPaper)
         {
             Choose(rockPaper.panelAnimator);
+        }
+        else if (BreakItManager.breakItManager is { mesh: { } model })
+        {
+            pieces.Clear();
+            model.GetComponentsInChildren(pieces);
+            var piece = pieces.Find(static p => !p.isClicked);
+            if (piece != null || holding)
+            {
+                Tap(piece?.transform.position ?? Vector3.Zero); // with none left it only lets go
+            }
         }
         else if (popIt != null)
         {

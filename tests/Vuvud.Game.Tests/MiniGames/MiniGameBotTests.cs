@@ -99,4 +99,13 @@ public sealed class MiniGameBotTests
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through pop-it");
         Assert.Equal([true], results);
     }
+
+    [Fact]
+    public void The_bot_taps_every_piece_off_and_goes_on_to_the_story_level()
+    {
+        var w = new MiniGameWorld(MiniGame9Scene.Name);
+        var bot = new MiniGameBot(w.World, 1);
+        w.Host.AfterStep += () => bot.Act();
+        Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through break-it");
+    }
 }
