@@ -11,8 +11,8 @@ namespace Vuvud.Game.MiniGames;
 /// moment of nerve (drawn afresh each turn) and presses done. In the kissing game it holds the screen
 /// until the boyfriend starts to turn and holds again once he has turned away. It drums on the llama
 /// a few times a second. At rock-paper-scissors it picks a throw at random once the choice panel is up.
-/// On a success panel it
-/// goes on, on a failure panel it tries again, each after a look at the panel.
+/// It drags pairs into the tray and balls into their bowls. On a success panel it goes on, on a
+/// failure panel it tries again, each after a look at the panel.
 /// </summary>
 public sealed class MiniGameBot(World world, int seed)
 {
@@ -39,6 +39,7 @@ public sealed class MiniGameBot(World world, int seed)
     private readonly List<Button> choices = [];
     private readonly List<MatchingItems> things = [];
     private readonly List<BreakableMesh> pieces = [];
+    private readonly List<BallArea> areas = [];
     private int dragLeft;
     private Vector2 dragFrom;
     private Vector2 dragTo;
@@ -114,6 +115,10 @@ public sealed class MiniGameBot(World world, int seed)
         else if (MatchingArea.matchingArea is { } area)
         {
             Match(area);
+        }
+        else if (SortingMiniGame_Manager.sortingGameManager != null)
+        {
+            Sort();
         }
         else if (world.FindObjectOfType<StepBroImStuck>() is { } bonnie)
         {
@@ -194,21 +199,8 @@ public sealed class MiniGameBot(World world, int seed)
     /// </summary>
     private void Match(MatchingArea area)
     {
-        if (dragLeft > 0)
+        if (Dragging())
         {
-            dragLeft--;
-            var at = Vector2.Lerp(dragTo, dragFrom, dragLeft / (float)DragFrames);
-            if (dragLeft > 0)
-            {
-                world.Input.MovePointer(at);
-            }
-            else
-            {
-                world.Input.ReleasePointer(at);
-                holding = false;
-                tappedAt = world.Time.time;
-            }
-
             return;
         }
 
@@ -238,13 +230,68 @@ public sealed class MiniGameBot(World world, int seed)
             return;
         }
 
-        var from = camera.WorldToScreenPoint(pick.transform.position);
-        var to = camera.WorldToScreenPoint(area.transform.position);
-        dragFrom = new Vector2(from.X, from.Y);
-        dragTo = new Vector2(to.X, to.Y);
+        StartDrag(camera, pick.transform.position, area.transform.position);
+    }
+
+    /// <summary>Drags a ball to the bowl of its colour, one after the other, each after a breath.</summary>
+    private void Sort()
+    {
+        if (Dragging() || world.Time.time - tappedAt < TapSeconds * 2f || Camera.main is not { } camera)
+        {
+            return;
+        }
+
+        if (world.FindObjectOfType<Balls>() is not { } ball || ball.GetComponent<SmoothVectorTransition>() is { enabled: true })
+        {
+            return;
+        }
+
+        // The bowls lie on the same stage as the balls.
+        areas.Clear();
+        ball.transform.Parent?.gameObject.GetComponentsInChildren(areas);
+        foreach (var bowl in areas)
+        {
+            if (bowl.gameObject.tag == ball.gameObject.tag)
+            {
+                StartDrag(camera, ball.transform.position, bowl.transform.position);
+                return;
+            }
+        }
+    }
+
+    private void StartDrag(Camera camera, Vector3 from, Vector3 to)
+    {
+        var a = camera.WorldToScreenPoint(from);
+        var b = camera.WorldToScreenPoint(to);
+        dragFrom = new Vector2(a.X, a.Y);
+        dragTo = new Vector2(b.X, b.Y);
         dragLeft = DragFrames;
         holding = true;
         world.Input.PressPointer(dragFrom);
+    }
+
+    /// <summary>Moves a drag in progress on by a frame, letting go at its end; false when none is going.</summary>
+    private bool Dragging()
+    {
+        if (dragLeft <= 0)
+        {
+            return false;
+        }
+
+        dragLeft--;
+        var at = Vector2.Lerp(dragTo, dragFrom, dragLeft / (float)DragFrames);
+        if (dragLeft > 0)
+        {
+            world.Input.MovePointer(at);
+        }
+        else
+        {
+            world.Input.ReleasePointer(at);
+            holding = false;
+            tappedAt = world.Time.time;
+        }
+
+        return true;
     }
 
     /// <summary>Presses one of a row's buttons at random, a moment after the row has come up.</summary>
