@@ -11,8 +11,8 @@ namespace Vuvud.Game.MiniGames;
 /// moment of nerve (drawn afresh each turn) and presses done. In the kissing game it holds the screen
 /// until the boyfriend starts to turn and holds again once he has turned away. It drums on the llama
 /// a few times a second. At rock-paper-scissors it picks a throw at random once the choice panel is up.
-/// It drags pairs into the tray and balls into their bowls. On a success panel it goes on, on a
-/// failure panel it tries again, each after a look at the panel.
+/// It drags pairs into the tray and balls into their bowls, and runs the bath hot or cold. On a
+/// success panel it goes on, on a failure panel it tries again, each after a look at the panel.
 /// </summary>
 public sealed class MiniGameBot(World world, int seed)
 {
@@ -119,6 +119,10 @@ public sealed class MiniGameBot(World world, int seed)
         else if (SortingMiniGame_Manager.sortingGameManager != null)
         {
             Sort();
+        }
+        else if (world.FindObjectOfType<Bathtub>() is { } tub)
+        {
+            RunTheBath(tub);
         }
         else if (world.FindObjectOfType<StepBroImStuck>() is { } bonnie)
         {
@@ -256,6 +260,22 @@ public sealed class MiniGameBot(World world, int seed)
                 StartDrag(camera, ball.transform.position, bowl.transform.position);
                 return;
             }
+        }
+    }
+
+    /// <summary>Turns the hot tap while the water is cold and the cold one while it is hot, once the gauge has caught up.</summary>
+    private void RunTheBath(Bathtub tub)
+    {
+        if (world.Time.time - tappedAt < TapSeconds * 2f || tub.slider is { } gauge && gauge.value != tub.value)
+        {
+            return;
+        }
+
+        var tap = tub.value < Bathtub.CoolFrom ? tub.Tap1 : tub.value > Bathtub.CoolTo ? tub.Tap2 : null;
+        if (tap?.GetComponent<Button>() is { IsClickable: true } button)
+        {
+            tappedAt = world.Time.time;
+            button.Click();
         }
     }
 

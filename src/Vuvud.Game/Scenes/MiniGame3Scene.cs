@@ -19,7 +19,7 @@ public static class MiniGame3Scene
     public const string Name = "MiniGame3";
 
     public const string Title = "Sort the balls";
-    public const string HintText = "Drag each ball to the bowl of its colour!";
+    public const string HintText = "Drop each ball in its colour's bowl!";
 
     /// <summary>Balls of each colour: nine in all, some twenty seconds of dragging.</summary>
     public const int BallsPerColour = 3;
