@@ -11,8 +11,9 @@ namespace Vuvud.Game.MiniGames;
 /// moment of nerve (drawn afresh each turn) and presses done. In the kissing game it holds the screen
 /// until the boyfriend starts to turn and holds again once he has turned away. It drums on the llama
 /// a few times a second. At rock-paper-scissors it picks a throw at random once the choice panel is up.
-/// It drags pairs into the tray and balls into their bowls, and runs the bath hot or cold. On a
-/// success panel it goes on, on a failure panel it tries again, each after a look at the panel.
+/// It drags pairs into the tray and balls into their bowls, runs the bath hot or cold and steers the
+/// vacuum to each piece of junk in turn. On a success panel it goes on, on a failure panel it tries
+/// again, each after a look at the panel.
 /// </summary>
 public sealed class MiniGameBot(World world, int seed)
 {
@@ -123,6 +124,10 @@ public sealed class MiniGameBot(World world, int seed)
         else if (world.FindObjectOfType<Bathtub>() is { } tub)
         {
             RunTheBath(tub);
+        }
+        else if (world.FindObjectOfType<VaccumMovement>() != null)
+        {
+            Vacuum();
         }
         else if (world.FindObjectOfType<StepBroImStuck>() is { } bonnie)
         {
@@ -276,6 +281,28 @@ public sealed class MiniGameBot(World world, int seed)
         {
             tappedAt = world.Time.time;
             button.Click();
+        }
+    }
+
+    /// <summary>Holds the finger down and slides it to a piece of junk left, a few times a second.</summary>
+    private void Vacuum()
+    {
+        if (world.Time.time - tappedAt < TapSeconds || Camera.main is not { } camera || world.FindWithTag(Junk.Tag) is not { } junk)
+        {
+            return;
+        }
+
+        tappedAt = world.Time.time;
+        var p = camera.WorldToScreenPoint(junk.transform.position);
+        var at = new Vector2(p.X, p.Y);
+        if (holding)
+        {
+            world.Input.MovePointer(at);
+        }
+        else
+        {
+            holding = true;
+            world.Input.PressPointer(at);
         }
     }
 

@@ -16,7 +16,7 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name, MiniGame10Scene.Name, MiniGame11Scene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name, MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -38,6 +38,7 @@ public static class GameScenes
         world.Scenes.Register(MiniGame9Scene.Name, _ => MiniGame9Scene.Build(content));
         world.Scenes.Register(MiniGame10Scene.Name, _ => MiniGame10Scene.Build(content));
         world.Scenes.Register(MiniGame11Scene.Name, _ => MiniGame11Scene.Build(content));
+        world.Scenes.Register(MiniGame12Scene.Name, _ => MiniGame12Scene.Build(content));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
     }
 

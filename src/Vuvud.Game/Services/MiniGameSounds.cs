@@ -72,6 +72,22 @@ public static class MiniGameSounds
         return Synth.Loop("moonwalk_groove", b, 0.5f);
     });
 
+    private static readonly Lazy<AudioClip> VacuumHumLoop = new(() =>
+    {
+        // The vacuum's drone: a low motor under a steady rush of air, whole cycles so the loop is seamless.
+        var b = Synth.Buffer(2f);
+        Synth.Note(b, 0f, Instrument.Bass, 110f, 2f, 0.5f, wrap: true);
+        for (var i = 0; i < 8; i++)
+        {
+            Synth.Hiss(b, i * 0.25f, 0.25f, 1500f, 1f, 0.5f, 88 + i);
+        }
+
+        return Synth.Loop("vacuum_hum", b, 0.35f);
+    });
+
+    /// <summary>The vacuum cleaner running, looped for the whole cleaning game.</summary>
+    public static AudioClip VacuumHum => VacuumHumLoop.Value;
+
     /// <summary>Vuvud's zombie walk in charades.</summary>
     public static AudioClip ZombieGroan => ZombieGroanClip.Value;
 
