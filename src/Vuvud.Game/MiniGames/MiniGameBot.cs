@@ -12,8 +12,8 @@ namespace Vuvud.Game.MiniGames;
 /// until the boyfriend starts to turn and holds again once he has turned away. It drums on the llama
 /// a few times a second. At rock-paper-scissors it picks a throw at random once the choice panel is up.
 /// It drags pairs into the tray and balls into their bowls, runs the bath hot or cold and steers the
-/// vacuum to each piece of junk in turn. On a success panel it goes on, on a failure panel it tries
-/// again, each after a look at the panel.
+/// vacuum to each piece of junk in turn, and dresses Ravadi a garment at a time. On a success panel
+/// it goes on, on a failure panel it tries again, each after a look at the panel.
 /// </summary>
 public sealed class MiniGameBot(World world, int seed)
 {
@@ -128,6 +128,10 @@ public sealed class MiniGameBot(World world, int seed)
         else if (world.FindObjectOfType<VaccumMovement>() != null)
         {
             Vacuum();
+        }
+        else if (world.FindObjectOfType<NakedRavadi>() != null)
+        {
+            Dress();
         }
         else if (world.FindObjectOfType<StepBroImStuck>() is { } bonnie)
         {
@@ -303,6 +307,20 @@ public sealed class MiniGameBot(World world, int seed)
         {
             holding = true;
             world.Input.PressPointer(at);
+        }
+    }
+
+    /// <summary>Drags a garment onto its spot on Ravadi, one after the other.</summary>
+    private void Dress()
+    {
+        if (Dragging() || world.Time.time - tappedAt < TapSeconds * 2f || Camera.main is not { } camera)
+        {
+            return;
+        }
+
+        if (world.FindObjectOfType<ClothPiece>() is { moveToTarget: false, clothTargetArea: { } spot } garment)
+        {
+            StartDrag(camera, garment.transform.position, spot.transform.position);
         }
     }
 

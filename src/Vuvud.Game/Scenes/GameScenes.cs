@@ -16,7 +16,7 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name, MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame4Scene.Name, MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name, MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -31,6 +31,7 @@ public static class GameScenes
         world.Scenes.Register(MiniGame1Scene.Name, _ => MiniGame1Scene.Build(content));
         world.Scenes.Register(MiniGame2Scene.Name, _ => MiniGame2Scene.Build(content));
         world.Scenes.Register(MiniGame3Scene.Name, _ => MiniGame3Scene.Build(content));
+        world.Scenes.Register(MiniGame4Scene.Name, _ => MiniGame4Scene.Build(content));
         world.Scenes.Register(MiniGame5Scene.Name, _ => MiniGame5Scene.Build(content));
         world.Scenes.Register(MiniGame6Scene.Name, _ => MiniGame6Scene.Build(content));
         world.Scenes.Register(MiniGame7Scene.Name, _ => MiniGame7Scene.Build(content));

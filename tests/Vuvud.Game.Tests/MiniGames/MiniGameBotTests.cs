@@ -135,4 +135,13 @@ public sealed class MiniGameBotTests
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through the cleaning");
     }
+
+    [Fact]
+    public void The_bot_dresses_ravadi_and_goes_on_to_the_story_level()
+    {
+        var w = new MiniGameWorld(MiniGame4Scene.Name);
+        var bot = new MiniGameBot(w.World, 1);
+        w.Host.AfterStep += () => bot.Act();
+        Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through the dressing");
+    }
 }
