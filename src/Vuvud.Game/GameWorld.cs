@@ -57,6 +57,7 @@ public static class GameWorld
     {
         var world = new World(seed, log) { Prefs = store };
         LoadFonts(world, contentDir);
+        Settings.ApplyStoredTextSize(world);
         world.Services.Set(clock);
         world.Services.Set<IAudioDevice>(audio ?? new SilentAudioDevice());
         world.Services.Set<IAdMediationService>(services);
@@ -97,6 +98,9 @@ public static class GameWorld
         return world;
     }
 
+    /// <summary>The font files in the content folder's fonts/: the regular face, then the bold one.</summary>
+    public static readonly IReadOnlyList<string> FontFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf"];
+
     /// <summary>Gives <paramref name="world"/> the game's two faces of one font, from the content folder.</summary>
     public static void LoadFonts(World world, string contentDir)
     {
@@ -109,6 +113,6 @@ public static class GameWorld
         FontCache.GetOrAdd(Path.GetFullPath(contentDir), static dir =>
         {
             var fonts = Path.Combine(dir, "fonts");
-            return (FontFace.Load(Path.Combine(fonts, "DejaVuSans.ttf")), FontFace.Load(Path.Combine(fonts, "DejaVuSans-Bold.ttf")));
+            return (FontFace.Load(Path.Combine(fonts, FontFiles[0])), FontFace.Load(Path.Combine(fonts, FontFiles[1])));
         });
 }

@@ -9,6 +9,7 @@ public static class VuvudGame
 {
     public static void Install(World world, GameContent content)
     {
+        world.Services.Set(content.Items);
         GameScenes.Register(world, content);
         world.Scenes.LoadScene(GameScenes.First);
     }

@@ -42,7 +42,7 @@ internal sealed class FontAtlas : IDisposable
         }
 
         var path = face.Path;
-        var codepoints = Codepoints.Of(face);
+        var codepoints = DrawnCharacters.Of(face);
         pending.Add(face, Task.Run(() => PreparedFont.Make(path, BaseSize, codepoints)));
     }
 

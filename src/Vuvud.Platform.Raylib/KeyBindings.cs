@@ -32,8 +32,9 @@ internal static class KeyBindings
         (KeyboardKey.W, Key.W),
         (KeyboardKey.A, Key.A),
         (KeyboardKey.S, Key.S),
-        (KeyboardKey.LeftShift, Key.LeftShift),
-        (KeyboardKey.RightShift, Key.LeftShift),
+        (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.RightShift, Key.Shift),
     ];
 
     /// <summary>Whether any keyboard key bound to this game key is down.</summary>

@@ -38,6 +38,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         Add(PrimitiveMesh.Capsule, CapsuleMesh.Build(16, 4), Matrix4x4.Identity);
         Add(PrimitiveMesh.Plane, Rl.GenMeshPlane(10f, 10f, 1, 1), Matrix4x4.Identity);
         Add(PrimitiveMesh.Quad, Rl.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.CreateRotationX(MathF.PI / 2f));
+        Add(PrimitiveMesh.RoundSphere, Rl.GenMeshSphere(0.5f, 30, 48), Matrix4x4.Identity);
 
         // Flat sheets are seen from both sides; closed shapes cull their back faces.
         twoSided[(int)PrimitiveMesh.Plane] = true;
@@ -95,6 +96,19 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
 
         Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
+    }
+
+    /// <summary>
+    /// Draws one camera's meshes over the whole of the current target, <paramref name="w"/> x
+    /// <paramref name="h"/> pixels (a render texture). Nothing is kept: the backdrop meshes come first
+    /// and the depth test sorts the rest in front of them.
+    /// </summary>
+    public void DrawWhole(in CameraView view, List<MeshItem> items, int first, int end, int w, int h)
+    {
+        if (first < end && w > 0 && h > 0)
+        {
+            DrawMeshes(view, items, first, end, 0, 0, w, h);
+        }
     }
 
     private void DrawMeshes(in CameraView view, List<MeshItem> items, int first, int end, int x, int y, int w, int h)

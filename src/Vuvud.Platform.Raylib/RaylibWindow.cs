@@ -29,6 +29,7 @@ public sealed class RaylibWindow : IWindowBackend
     private readonly FrameCache cache = new();
     private readonly PictureCache pictures = new();
     private readonly OverlayCache overlay = new();
+    private readonly RenderTargets targets = new();
     private ShapePainter? shapes;
     private MeshPainter? meshes;
     private bool framePresented;
@@ -58,7 +59,9 @@ public sealed class RaylibWindow : IWindowBackend
 
         // Raylib's start-up chatter would drown the game's own log; its warnings and errors still show.
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
+        // Vsync where the driver gives it; the frame-rate limit below holds where it does not (a virtual display).
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        Rl.SetConfigFlags(Multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
         {
@@ -74,26 +77,54 @@ public sealed class RaylibWindow : IWindowBackend
         cache.Fit(Rl.GetRenderWidth(), Rl.GetRenderHeight());
     }
 
-    public void SetTargetFrameRate(int fps) => Rl.SetTargetFPS(fps);
+    public void SetTargetFrameRate(int fps)
+    {
+        // A rate above the display's (a benchmark's --fps or --uncapped) must not be held back by vsync.
+        if (fps == 0 || fps > DisplayFrameRate)
+        {
+            Rl.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+        else
+        {
+            Rl.SetWindowState(ConfigFlags.VSyncHint);
+        }
+
+        Rl.SetTargetFPS(fps);
+    }
+
+    public int DisplayFrameRate
+    {
+        get
+        {
+            var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
+            return refresh > 0 ? refresh : DefaultDisplayRate;
+        }
+    }
+
+    // The rate of a display that does not say its own.
+    private const int DefaultDisplayRate = 60;
 
     private System.Numerics.Vector2 lastMouse = new(float.NaN, float.NaN);
 
     public void PollInput(InputState input)
     {
+        // A press and its release may both land in one frame; each is passed on, press first.
         var mouse = Rl.GetMousePosition();
-        if (Rl.IsMouseButtonPressed(MouseButton.Left))
-        {
-            input.PressPointer(mouse);
-        }
-        else if (Rl.IsMouseButtonReleased(MouseButton.Left))
-        {
-            input.ReleasePointer(mouse);
-        }
-        else if (mouse != lastMouse)
+        if (mouse != lastMouse)
         {
             // Only a real move moves the pointer, so a scripted drag (the soak bot's) is not undone
             // every frame by a mouse that sits still.
             input.MovePointer(mouse);
+        }
+
+        if (Rl.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.PressPointer(mouse);
+        }
+
+        if (Rl.IsMouseButtonReleased(MouseButton.Left))
+        {
+            input.ReleasePointer(mouse);
         }
 
         lastMouse = mouse;
@@ -112,13 +143,27 @@ public sealed class RaylibWindow : IWindowBackend
             }
         }
 
+        // Presses come from raylib's queue, not from comparing key states: a key pressed and let go
+        // between two frames (a quick tap at a low frame rate, or a tool's simulated key) leaves the
+        // states unchanged, and only the queue still holds it.
+        for (var native = (KeyboardKey)Rl.GetKeyPressed(); native != KeyboardKey.Null; native = (KeyboardKey)Rl.GetKeyPressed())
+        {
+            foreach (var (bound, key) in KeyBindings.All)
+            {
+                if (bound == native)
+                {
+                    input.PressKey(key);
+                    if (!KeyBindings.AnyDown(key))
+                    {
+                        input.ReleaseKey(key);
+                    }
+                }
+            }
+        }
+
         foreach (var (native, key) in KeyBindings.All)
         {
-            if (Rl.IsKeyPressed(native))
-            {
-                input.PressKey(key);
-            }
-            else if (Rl.IsKeyReleased(native) && !KeyBindings.AnyDown(key))
+            if (Rl.IsKeyReleased(native) && !KeyBindings.AnyDown(key))
             {
                 input.ReleaseKey(key);
             }
@@ -142,9 +187,15 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(frame, shapes);
         }
 
+        var kept = cache.Shows(frame);
+        if (!kept && meshes != null)
+        {
+            targets.Render(frame, meshes);
+        }
+
         RecordOverlay(frame, width, height);
         Rl.BeginDrawing();
-        if (cache.Shows(frame))
+        if (kept)
         {
             cache.DrawPicture(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         }
@@ -173,6 +224,11 @@ public sealed class RaylibWindow : IWindowBackend
         if (shapes != null)
         {
             pictures.Prepare(cache.Last, shapes);
+        }
+
+        if (meshes != null)
+        {
+            targets.Render(cache.Last, meshes);
         }
 
         RecordOverlay(cache.Last, width, height);
@@ -213,6 +269,7 @@ public sealed class RaylibWindow : IWindowBackend
 
         fonts.Dispose();
         pictures.Dispose();
+        targets.Dispose();
         overlay.Dispose();
         meshes?.Dispose();
         cache.Dispose();
@@ -234,17 +291,25 @@ public sealed class RaylibWindow : IWindowBackend
         var pixelScale = Rl.GetScreenWidth() > 0 ? framebufferWidth / (float)Rl.GetScreenWidth() : 1f;
         for (var i = 0; i < frame.Cameras.Count; i++)
         {
+            if (frame.Cameras[i].Texture != null)
+            {
+                // Drawn into its texture before the frame began.
+                continue;
+            }
+
             var end = i + 1 < frame.Cameras.Count ? frame.MeshStart[i + 1] : frame.Meshes.Count;
             meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
         }
 
         if (UsesOverlay(framebufferWidth, framebufferHeight))
         {
-            overlay.Show();
+            overlay.ShowBelow();
+            DrawItems(frame, overlay.LiveStart, overlay.LiveEnd, intoOverlay: false);
+            overlay.ShowAbove();
         }
         else
         {
-            DrawItems(frame, intoOverlay: false);
+            DrawItems(frame, 0, frame.Items.Count, intoOverlay: false);
         }
     }
 
@@ -263,20 +328,44 @@ public sealed class RaylibWindow : IWindowBackend
         }
 
         overlay.Fit(width, height);
-        if (overlay.Holds(frame.Items))
+        overlay.Plan(frame.Items);
+        if (overlay.BelowStale)
         {
-            return;
+            overlay.BeginRecording(upper: false);
+            DrawItems(frame, 0, overlay.LiveStart, intoOverlay: true);
+            overlay.EndRecording(upper: false, frame.Items);
         }
 
-        overlay.BeginRecording();
-        DrawItems(frame, intoOverlay: true);
-        overlay.EndRecording(frame.Items);
+        if (overlay.AboveStale)
+        {
+            overlay.BeginRecording(upper: true);
+            DrawItems(frame, overlay.LiveEnd, frame.Items.Count, intoOverlay: true);
+            overlay.EndRecording(upper: true, frame.Items);
+        }
     }
 
-    private void DrawItems(RenderFrame frame, bool intoOverlay)
+    /// <summary>
+    /// Draws the items <paramref name="from"/> to <paramref name="to"/>; the clips opened before
+    /// <paramref name="from"/> are opened first, so a run from the middle of the layer is cut as it
+    /// would be in the whole.
+    /// </summary>
+    private void DrawItems(RenderFrame frame, int from, int to, bool intoOverlay)
     {
         var shapes = this.shapes ?? throw new InvalidOperationException("Open the window before drawing.");
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.Items))
+        var all = CollectionsMarshal.AsSpan(frame.Items);
+        foreach (ref readonly var item in all[..from])
+        {
+            if (item.Op == DrawOp.ClipBegin)
+            {
+                clips.Push(item);
+            }
+            else if (item.Op == DrawOp.ClipEnd)
+            {
+                clips.Pop();
+            }
+        }
+
+        foreach (ref readonly var item in all[from..to])
         {
             switch (item.Op)
             {
@@ -300,6 +389,9 @@ public sealed class RaylibWindow : IWindowBackend
                     break;
                 case DrawOp.Picture:
                     pictures.Draw(item, shapes, intoOverlay);
+                    break;
+                case DrawOp.Texture:
+                    targets.Draw(item, intoOverlay);
                     break;
                 case DrawOp.ClipBegin:
                     clips.Push(item);

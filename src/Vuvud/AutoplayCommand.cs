@@ -2,8 +2,10 @@ using System.Globalization;
 using Vuvud.Game;
 using Vuvud.Game.Content;
 using Vuvud.Game.Services;
+using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Logging;
+using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Services;
 
 namespace Vuvud;
@@ -41,8 +43,23 @@ public static class AutoplayCommand
             return 1;
         }
 
-        using var events = EventLog.Open(save.Directory, clock);
-        var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed, events: events, ads: PlayCommand.LocalAds(options, save.Directory, options.Seed), log: Log.Host);
+        // The same remote configuration as the window, so a run shows the adverts a player meets.
+        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out _, content.Directory);
+        try
+        {
+            var world = GameWorld.Create(content, save.Store, clock, new RecordedServices(), seed: options.Seed, events: save.Events, remoteConfig: remoteConfig, ads: PlayCommand.LocalAds(options, save.Directory, options.Seed), log: Log.Host);
+            return Play(options, world);
+        }
+        catch (SaveFailedException e)
+        {
+            Log.Error(e.Message);
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(Options options, World world)
+    {
         var host = new HeadlessHost(world);
         var bot = new AutoplayBot(world, options.Seed);
         bot.LevelEnded += (level, won, money) =>

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Services;
 
@@ -9,9 +10,16 @@ namespace Vuvud;
 /// </summary>
 public static class NotificationsCommand
 {
-    public static int Run(Options options, TextWriter output, TextWriter errors)
+    public static Command Definition()
     {
-        var file = Path.Combine(Path.GetFullPath(options.DataDir ?? DataDirectory.Default()), LocalNotificationService.FileName);
+        var command = new Command("notifications", "List the scheduled reminders: channel, due time, title, text.");
+        command.SetAction(r => Run(r.GetValue(CommandLine.DataDir), Console.Out, Console.Error));
+        return command;
+    }
+
+    public static int Run(string? dataDir, TextWriter output, TextWriter errors)
+    {
+        var file = Path.Combine(Path.GetFullPath(dataDir ?? DataDirectory.Default()), LocalNotificationService.FileName);
         IReadOnlyList<LocalNotification> scheduled;
         try
         {

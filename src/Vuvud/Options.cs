@@ -1,142 +1,157 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
+using Vuvud.Platform.Services;
 
 namespace Vuvud;
 
-/// <summary>The parsed command line.</summary>
+/// <summary>
+/// What the command line says to the game itself: the window's tester and benchmark switches, and the
+/// headless bot's. Both run from the root command, the way players, testers and scripts have always started them.
+/// </summary>
 public sealed class Options
 {
-    public string Command { get; private set; } = "play";
-    public string? DataDir { get; private set; }
-    public string? ContentDir { get; private set; }
-    public string? File { get; private set; }
-    public List<int> Answers { get; } = [];
-    public int Levels { get; private set; }
-    public int Seed { get; private set; } = 1;
-    public string? Screenshot { get; private set; }
-    public float After { get; private set; } = 3f;
-    public int Frames { get; private set; }
-    public int? Fps { get; private set; }
-    public bool Uncapped { get; private set; }
-    public int? BotSeed { get; private set; }
-    public bool BenchLevel { get; private set; }
-    public bool Static { get; private set; }
-    public string? RemoteConfig { get; private set; }
-    public bool Tester { get; private set; }
-    public string? Scene { get; private set; }
-    public Platform.Services.AdFill? Ads { get; private set; }
+    public string? DataDir { get; init; }
+    public string? ContentDir { get; init; }
+    public int? Levels { get; init; }
+    public int Seed { get; init; }
+    public string? Screenshot { get; init; }
+    public float After { get; init; }
+    public int Frames { get; init; }
+    public int? Fps { get; init; }
+    public bool Uncapped { get; init; }
+    public int? BotSeed { get; init; }
+    public bool BenchLevel { get; init; }
+    public bool Static { get; init; }
+    public string? RemoteConfig { get; init; }
+    public bool Tester { get; init; }
+    public string? Scene { get; init; }
+    public AdFill? Ads { get; init; }
 
-    public static Options Parse(string[] args)
+    private static readonly Option<bool> HeadlessOption = new("--headless") { Description = "Run without a window (with --autoplay N)." };
+    private static readonly Option<int?> AutoplayOption = CommandLine.Count("--autoplay", "With --headless: a bot plays N levels from the save, one line per level.");
+
+    private static readonly Option<int> SeedOption = new("--seed")
     {
-        var o = new Options();
-        var headless = false;
-        for (var i = 0; i < args.Length; i++)
+        Description = "The headless bot's and the game's random seed.",
+        HelpName = "S",
+        DefaultValueFactory = _ => 1,
+        CustomParser = result => int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var s)
+            ? s
+            : Refuse(result, "--seed needs a whole number.", 0),
+    };
+
+    private static readonly Option<string> ScreenshotOption = new("--screenshot") { Description = "Save a picture of the window, then quit.", HelpName = "FILE" };
+
+    private static readonly Option<float> AfterOption = new("--after")
+    {
+        Description = "When --screenshot is taken.",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => 3f,
+        CustomParser = result => float.TryParse(result.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var after) && after >= 0
+            ? after
+            : Refuse(result, "--after needs a number of seconds.", 0f),
+    };
+
+    // The seed is optional: a bare --bot plays with seed 1.
+    private static readonly Option<int?> BotOption = new("--bot")
+    {
+        Description = "A bot plays in the window (with seed 1 unless SEED is given).",
+        HelpName = "SEED",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = result =>
         {
-            var a = args[i];
-            string Next() => i + 1 < args.Length ? args[++i] : throw new UsageException($"{a} needs a value.");
-            switch (a)
+            if (result.Tokens.Count == 0)
             {
-                case "validate" when i == 0:
-                    o.Command = "validate";
-                    if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
-                    {
-                        o.ContentDir = Next();
-                    }
-
-                    break;
-                case "notifications" when i == 0:
-                    o.Command = "notifications";
-                    break;
-                case "transcript" when i == 0:
-                    o.Command = "transcript";
-                    o.File = Next();
-                    break;
-                case "help" or "--help" or "-h":
-                    o.Command = "help";
-                    break;
-                case "--data-dir":
-                    o.DataDir = Next();
-                    break;
-                case "--content":
-                    o.ContentDir = Next();
-                    break;
-                case "--answers":
-                    foreach (var part in Next().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-                    {
-                        o.Answers.Add(CommandLine.ParseCount(part, "--answers"));
-                    }
-
-                    break;
-                case "--headless":
-                    headless = true;
-                    break;
-                case "--autoplay":
-                    o.Command = "autoplay";
-                    o.Levels = CommandLine.ParseCount(Next(), a);
-                    break;
-                case "--seed":
-                    o.Seed = int.TryParse(Next(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var s)
-                        ? s
-                        : throw new UsageException("--seed needs a whole number.");
-                    break;
-                case "--screenshot":
-                    o.Screenshot = Next();
-                    break;
-                case "--after":
-                    o.After = float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var after) && after >= 0
-                        ? after
-                        : throw new UsageException("--after needs a number of seconds.");
-                    break;
-                case "--frames":
-                    o.Frames = CommandLine.ParseCount(Next(), a);
-                    break;
-                case "--fps":
-                    o.Fps = CommandLine.ParseCount(Next(), a);
-                    break;
-                case "--bot":
-                    o.BotSeed = 1;
-                    if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var botSeed))
-                    {
-                        o.BotSeed = botSeed;
-                        i++;
-                    }
-
-                    break;
-                case "--bench-level":
-                    o.BenchLevel = true;
-                    break;
-                case "--ads":
-                    o.Ads = Platform.Services.LocalAdSettings.ParseFill(Next()) ?? throw new UsageException("--ads needs fill, fail or none.");
-                    break;
-                case "--tester":
-                    o.Tester = true;
-                    break;
-                case "--scene":
-                    o.Scene = Next();
-                    break;
-                case "--remote-config":
-                    o.RemoteConfig = Next();
-                    break;
-                case "--static":
-                    o.Static = true;
-                    break;
-                case "--uncapped":
-                    o.Uncapped = true;
-                    break;
-                default:
-                    throw new UsageException($"Unknown argument '{a}'.");
+                return 1;
             }
-        }
 
-        if (o.Command == "autoplay" && !headless)
+            if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            {
+                return seed;
+            }
+
+            result.AddError($"--bot takes a whole number for its seed, not '{result.Tokens[0].Value}'.");
+            return 1;
+        },
+    };
+
+    private static readonly Option<bool> TesterOption = new("--tester") { Description = "Tester tools: F1 panel, F2 screenshot, live reload of the content." };
+    private static readonly Option<string> SceneOption = new("--scene") { Description = "With --tester: start in that scene (an unknown name lists them and exits 2).", HelpName = "NAME" };
+
+    private static readonly Option<AdFill?> AdsOption = new("--ads")
+    {
+        Description = "Adverts load and show (fill), fail to show (fail) or never load (none).",
+        HelpName = "fill|fail|none",
+        CustomParser = result => LocalAdSettings.ParseFill(result.Tokens[0].Value) ?? Refuse<AdFill?>(result, "--ads needs fill, fail or none.", null),
+    };
+
+    private static readonly Option<string> RemoteConfigOption = new("--remote-config") { Description = "Serve the ad pacing from FILE instead of remote-config.json in the data folder.", HelpName = "FILE" };
+    private static readonly Option<int?> FramesOption = CommandLine.Count("--frames", "Benchmark: run N frames, then print frame timings.");
+    private static readonly Option<int?> FpsOption = CommandLine.Count("--fps", "Draw at most N frames a second.");
+    private static readonly Option<bool> UncappedOption = new("--uncapped") { Description = "Draw as many frames as the machine can." };
+    private static readonly Option<bool> BenchLevelOption = new("--bench-level") { Description = "Benchmark: measure a level mid-conversation." };
+    private static readonly Option<bool> StaticOption = new("--static") { Description = "With --bench-level: the screen stays still while measured." };
+
+    /// <summary>Adds the game's options to the root command and makes it play (or let the headless bot play).</summary>
+    public static void Define(RootCommand root)
+    {
+        Option[] all = [HeadlessOption, AutoplayOption, SeedOption, ScreenshotOption, AfterOption, BotOption, TesterOption, SceneOption, AdsOption, RemoteConfigOption, FramesOption, FpsOption, UncappedOption, BenchLevelOption, StaticOption];
+        foreach (var option in all)
         {
-            throw new UsageException("--autoplay runs without a window: add --headless.");
+            root.Options.Add(option);
         }
 
-        if (headless && o.Command != "autoplay")
+        root.Validators.Add(result =>
         {
-            throw new UsageException("--headless needs --autoplay N.");
-        }
+            var headless = result.GetValue(HeadlessOption);
+            var autoplay = result.GetResult(AutoplayOption) != null;
+            if (autoplay && !headless)
+            {
+                result.AddError("--autoplay runs without a window: add --headless.");
+            }
+            else if (result.GetResult(SceneOption) != null && !result.GetValue(TesterOption))
+            {
+                result.AddError("--scene is a tester switch: add --tester.");
+            }
+            else if (headless && !autoplay)
+            {
+                result.AddError("--headless needs --autoplay N.");
+            }
+        });
+        // Completed as the words --ads takes, not as the names of the enum behind them.
+        AdsOption.CompletionSources.Clear();
+        AdsOption.CompletionSources.Add("fill", "fail", "none");
+        root.SetAction(r =>
+        {
+            var options = Read(r);
+            return options.Levels != null ? AutoplayCommand.Run(options) : PlayCommand.Run(options);
+        });
+    }
 
-        return o;
+    private static Options Read(ParseResult r) => new()
+    {
+        DataDir = r.GetValue(CommandLine.DataDir),
+        ContentDir = r.GetValue(CommandLine.Content),
+        Levels = r.GetValue(AutoplayOption),
+        Seed = r.GetValue(SeedOption),
+        Screenshot = r.GetValue(ScreenshotOption),
+        After = r.GetValue(AfterOption),
+        Frames = r.GetValue(FramesOption) ?? 0,
+        Fps = r.GetValue(FpsOption),
+        Uncapped = r.GetValue(UncappedOption),
+        BotSeed = r.GetValue(BotOption),
+        BenchLevel = r.GetValue(BenchLevelOption),
+        Static = r.GetValue(StaticOption),
+        RemoteConfig = r.GetValue(RemoteConfigOption),
+        Tester = r.GetValue(TesterOption),
+        Scene = r.GetValue(SceneOption),
+        Ads = r.GetValue(AdsOption),
+    };
+
+    private static T Refuse<T>(ArgumentResult result, string message, T value)
+    {
+        result.AddError(message);
+        return value;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vuvud.Game;
 using Vuvud.Game.Content;
 using Vuvud.Game.Scenes;
@@ -5,8 +6,10 @@ using Vuvud.Game.Services;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Logging;
+using Vuvud.Platform.Prefs;
 using Vuvud.Platform.Raylib;
 using Vuvud.Platform.Services;
+using Vuvud.Platform.Text;
 
 namespace Vuvud;
 
@@ -23,26 +26,38 @@ public static class PlayCommand
     {
         var clock = new SystemClock();
         Log.Host.AddSink(new ConsoleLogSink());
-        using var save = SaveSession.Open(options.DataDir, clock, out var refusal);
-        if (save == null)
+        var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
+        FontFace regular, bold;
+        try
         {
-            Console.Error.WriteLine(refusal);
+            (regular, bold) = GameWorld.ReadFonts(contentDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            // Without its font the game cannot draw a word, not even this message, so it goes to the terminal.
+            Console.Error.WriteLine($"The game's font cannot be read: {e.Message}");
             return 1;
         }
 
         // The shapes draw their own soft edges, so the window needs no multisampling, which costs
         // much under a software renderer.
         using var window = new RaylibWindow { Multisampling = false };
-        var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
-        var (regular, bold) = GameWorld.ReadFonts(contentDir);
         window.RegisterFont(regular);
         window.RegisterFont(bold);
+        using var save = SaveSession.Open(options.DataDir, clock, out var refusal);
         window.Open(WindowWidth, WindowHeight, "Vuvud");
+        if (save == null)
+        {
+            Console.Error.WriteLine(refusal);
+            ShowProblem(window, options, contentDir, "Vuvud cannot start", refusal!);
+            return 1;
+        }
+
         var services = new RecordedServices();
         var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
         var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
-        using var events = EventLog.Open(save.Directory, clock);
-        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem);
+        var events = save.Events;
+        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem, contentDir);
         World world;
         var failed = false;
         try
@@ -67,6 +82,22 @@ public static class PlayCommand
         if (options.Tester)
         {
             world.Services.Set(new DebugPanelOptions(save.Directory));
+            if (!failed)
+            {
+                world.MakeCurrent();
+                LiveReloadOverlay.Create(contentDir).Watch();
+            }
+        }
+
+        if (options.Scene is { } scene && !failed)
+        {
+            if (!world.Scenes.Exists(scene))
+            {
+                Console.Error.WriteLine($"There is no scene '{scene}'. The scenes are: {string.Join(", ", world.Scenes.Names)}");
+                return 2;
+            }
+
+            GameScenes.StartIn(world, scene);
         }
 
         var recovery = string.Join(" ", new[] { save.RecoveryMessage, notificationsRecovery, reviewRecovery, remoteConfigProblem }.OfType<string>());
@@ -82,15 +113,15 @@ public static class PlayCommand
         var bench = new FrameStats { Measuring = !options.BenchLevel };
         var botSeed = options.BotSeed ?? (options.BenchLevel ? 1 : null);
         var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) : null;
-        var sceneOpened = options.Scene == null;
+        if (bot != null)
+        {
+            // One line per level, as the headless bot prints it, for testers and the reliability script.
+            bot.LevelEnded += (level, won, money) =>
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level}: {(won ? "win" : "lose")} (money {money})"));
+        }
         host.FramePresented += n =>
         {
             bench.Frame(n);
-            if (!sceneOpened)
-            {
-                sceneOpened = OpenScene(world, options.Scene!);
-            }
-
             if (options.BenchLevel && !bench.Measuring && BenchScene.Ready())
             {
                 bench.Measuring = true;
@@ -114,13 +145,23 @@ public static class PlayCommand
             host.FrameRateOverride = options.Uncapped ? 0 : options.Fps!.Value;
         }
 
-        if (options.Frames > 0)
+        try
         {
-            host.Run(() => bench.MeasuredFrames >= options.Frames);
+            if (options.Frames > 0)
+            {
+                host.Run(() => bench.MeasuredFrames >= options.Frames);
+            }
+            else
+            {
+                host.Run();
+            }
         }
-        else
+        catch (SaveFailedException e)
         {
-            host.Run();
+            // The store is as it was before the failed write; going on would lose whatever the player does next.
+            Log.Error(e.Message);
+            ShowProblem(window, options, contentDir, "Progress cannot be saved", e.Message + ".\n\nEverything saved before this moment is kept. Make room on the disk and start the game again.");
+            return 1;
         }
 
         if (options.Frames > 0)
@@ -129,29 +170,6 @@ public static class PlayCommand
         }
 
         return failed ? 1 : 0;
-    }
-
-    /// <summary>
-    /// Opens the scene --scene names once the game is past its entry (so the managers that live for
-    /// the whole run exist); true once it is done or cannot be done.
-    /// </summary>
-    private static bool OpenScene(World world, string scene)
-    {
-        var active = world.Scenes.ActiveScene.name;
-        if (active is GameScenes.First or GameScenes.Entry or "")
-        {
-            return false;
-        }
-
-        if (!world.Scenes.Exists(scene))
-        {
-            Log.Error($"--scene: there is no scene '{scene}' in this build.");
-            return true;
-        }
-
-        world.MakeCurrent();
-        world.Scenes.LoadScene(scene);
-        return true;
     }
 
     /// <summary>The local advert network, filled as the data folder's ads.json and --ads say.</summary>
@@ -164,6 +182,24 @@ public static class PlayCommand
         }
 
         return new LocalAdMediationService(options.Ads is { } fill ? settings.WithFill(fill) : settings, seed);
+    }
+
+    /// <summary>Shows why the game cannot go on until the player closes the window (or a tester's screenshot is taken).</summary>
+    private static void ShowProblem(RaylibWindow window, Options options, string contentDir, string title, string message)
+    {
+        var world = new World(log: Log.Host);
+        GameWorld.LoadFonts(world, contentDir);
+        ProblemScene.Register(world, title, message);
+        var host = new WindowHost(world, window);
+        host.FramePresented += _ =>
+        {
+            if (options.Screenshot != null && world.Time.unscaledTime >= options.After)
+            {
+                window.TakeScreenshot(options.Screenshot);
+                world.Quit();
+            }
+        };
+        host.Run();
     }
 
     private static void PresentLoading(RaylibWindow window)

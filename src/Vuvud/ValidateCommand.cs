@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Vuvud.Game.Content;
 
 namespace Vuvud;
@@ -5,9 +6,17 @@ namespace Vuvud;
 /// <summary>Checks a content folder without a window: every error with file, line and rule.</summary>
 public static class ValidateCommand
 {
-    public static int Run(Options options)
+    public static Command Definition()
     {
-        var dir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
+        var dir = CommandLine.Operand<string>("DIR", "The content folder (default: the game's own).", ArgumentArity.ZeroOrOne);
+        var command = new Command("validate", "Check a content folder; exit 1 on any error.") { dir };
+        command.SetAction(r => Run(r.GetValue(dir) ?? r.GetValue(CommandLine.Content)));
+        return command;
+    }
+
+    public static int Run(string? contentDir)
+    {
+        var dir = contentDir ?? GameContentLoader.DefaultDirectory();
         if (!Directory.Exists(dir))
         {
             Console.Error.WriteLine($"No content folder at {dir}.");
@@ -23,7 +32,9 @@ public static class ValidateCommand
                 Console.WriteLine($"warning: {w}");
             }
 
-            Console.WriteLine($"{dir}: {content.Levels.levels.Count} levels, no errors.");
+            var zuzezu = content.Zuzezu;
+            var packs = zuzezu.profilePacks.Count(p => p.profileHolders.Count > 0);
+            Console.WriteLine($"{dir}: {content.Levels.levels.Count} levels, {zuzezu.profileHolder.chatProfiles.Count} profiles in {packs} packs, no errors.");
             return 0;
         }
         catch (ContentException e)

@@ -23,12 +23,16 @@ internal sealed class GameFixture
     {
         Store = store ?? new MemoryPreferenceStore();
         Clock = clock ?? new FixedClock(DefaultNow);
-        Content = new GameContent(levels ?? new LevelsData(), GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir);
+        Content = new GameContent(levels ?? new LevelsData(), GameSettings.Load(Tests.Content.RepoRoot.ContentDir), Tests.Content.RepoRoot.ContentDir)
+        {
+            Items = ItemReader.Load(Tests.Content.RepoRoot.ContentDir),
+        };
         var logger = new Logger();
         logger.AddSink(Log);
         World = installGame
             ? GameWorld.Create(Content, Store, Clock, Services, audio, seed, remoteConfig: remoteConfig, log: logger)
             : GameWorld.Prepare(Content.Directory, Store, Clock, Services, audio, seed, remoteConfig: remoteConfig, log: logger);
+        World.Services.Set(Content.Items);
         Host = new HeadlessHost(World);
     }
 

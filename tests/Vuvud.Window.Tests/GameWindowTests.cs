@@ -54,6 +54,47 @@ public class GameWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_drawing_into_a_texture_shows_upright_in_its_image()
+    {
+        var shot = Path.Combine(dataDir, "preview.png");
+        var (exit, output) = RunGame("--tester", "--scene", "PreviewCheck", "--screenshot", shot, "--after", "3");
+        Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
+
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            // The preview image's corner shows the texture's clear colour (#CDEFE6), not the room.
+            var corner = Raylib.GetImageColor(image, 80, 235);
+            Assert.True(Math.Abs(corner.R - 205) < 6 && Math.Abs(corner.G - 239) < 6 && Math.Abs(corner.B - 230) < 6, $"corner is {corner.R},{corner.G},{corner.B}");
+
+            // Her brown hair is above her pink dress: the texture is not shown upside down.
+            double hairY = 0, hair = 0, dressY = 0, dress = 0;
+            for (var y = 220; y < 620; y += 2)
+            {
+                for (var x = 66; x < 334; x += 2)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    if (c.R is > 90 and < 150 && c.G is > 50 and < 100 && c.B < 80)
+                    {
+                        (hairY, hair) = (hairY + y, hair + 1);
+                    }
+                    else if (c.R > 220 && c.G is > 110 and < 170 && c.B is > 150 and < 210)
+                    {
+                        (dressY, dress) = (dressY + y, dress + 1);
+                    }
+                }
+            }
+
+            Assert.True(hair > 50 && dress > 50, $"hair {hair}, dress {dress} samples: she is not in the preview");
+            Assert.True(hairY / hair < dressY / dress, "the preview is upside down");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_save_is_refused_with_a_clear_message()
     {
         using var first = Start("--screenshot", Path.Combine(dataDir, "first.png"), "--after", "6");
@@ -64,9 +105,12 @@ public class GameWindowTests : IDisposable
         }
 
         Assert.NotNull(line);
-        var (exit, output) = RunGame();
+        // The second copy shows why in its window, not only on the terminal.
+        var shot = Path.Combine(dataDir, "second.png");
+        var (exit, output) = RunGame("--screenshot", shot, "--after", "0.5");
         Assert.NotEqual(0, exit);
         Assert.Contains("already running", output, StringComparison.Ordinal);
+        Assert.True(File.Exists(shot), output);
         _ = first.StandardError.ReadToEndAsync();
         first.WaitForExit(30000);
     }

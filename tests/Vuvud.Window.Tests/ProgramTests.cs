@@ -42,6 +42,7 @@ public class ProgramTests : IDisposable
 
         var (ok, report) = GameProcess.Run(null, "validate", Path.Combine(GameProcess.RepoRoot(), "content"));
         Assert.True(ok == 0, report);
+        Assert.Matches(@"\d+ levels, \d+ profiles in \d+ packs, no errors\.", report);
     }
 
     [Fact]
@@ -53,5 +54,117 @@ public class ProgramTests : IDisposable
         Assert.Single(Directory.GetFiles(dir, "prefs.db.damaged-*"));
         Assert.Contains("damaged", output, StringComparison.OrdinalIgnoreCase);
         Assert.Equal("this is not a database, it is a shopping list", File.ReadAllText(Directory.GetFiles(dir, "prefs.db.damaged-*")[0]));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--tester", "--scene", "Nowhere" }, 2, "Structure_01")] // the registered ones are listed
+    [InlineData(new[] { "--scene", "Structure_01" }, 2, "--tester")] // a tester's switch only
+    public void An_unknown_or_untested_scene_switch_is_refused_with_exit_2(string[] args, int expected, string said)
+    {
+        var (exit, output) = GameProcess.Run(dir, args);
+        Assert.True(exit == expected, output);
+        Assert.Contains(said, output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Explore_prints_the_catalogue_table_and_check_proves_it()
+    {
+        var (exit, output) = GameProcess.Run(null, "explore");
+        Assert.True(exit == 0, output);
+        Assert.Matches(@"(?m)^level\s+contact\s+paths\s+wins\s+losses\s+win odds\s+score\s+seconds\s+answers$", output);
+        Assert.Matches(@"(?m)^1\s+Wrong Number\s+\d+", output);
+
+        var (json, text) = GameProcess.Run(null, "explore", "2", "--json");
+        Assert.True(json == 0, text);
+        using var parsed = System.Text.Json.JsonDocument.Parse(text);
+        Assert.Equal("2", parsed.RootElement[0].GetProperty("level").GetString());
+
+        var (ok, proof) = GameProcess.Run(null, "check");
+        Assert.True(ok == 0, proof);
+        Assert.Contains("every path ends", proof, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Check_names_the_answers_that_reach_a_planted_fault_and_fails()
+    {
+        var content = CopyOfContent();
+        // Level 2's win ending asks one more counted question: a bad answer there turns the win into a loss.
+        var level2 = Path.Combine(content, "levels", "level02.yaml");
+        var text = File.ReadAllText(level2);
+        var at = text.IndexOf("winThreads:", StringComparison.Ordinal);
+        File.WriteAllText(level2, text[..at] + "winThreads:\n  - Guy: \"ONE MORE THING. PROTEIN OR CARBS?\"\n    Responds:\n      - message: \"Carbs\"\n        value: 0\n      - message: \"Protein\"\n        value: 0\n" + text[(at + "winThreads:".Length)..]);
+        var (exit, output) = GameProcess.Run(null, "check", "--content", content);
+        Assert.True(exit == 1, output);
+        Assert.Matches(@"level 2: \d+ of \d+ paths fail; the shortest: --answers [01](,[01])*: the win ending is played, then the try-again panel shows", output);
+        Assert.Contains("level 1: all", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Compat_lists_the_level_a_shorter_catalogue_loses_from_a_folder_or_an_archive()
+    {
+        var old = CopyOfContent();
+        var changed = CopyOfContent();
+        var catalogue = Path.Combine(changed, "levels", "catalogue.yaml");
+        File.WriteAllLines(catalogue, File.ReadAllLines(catalogue).Where(l => !l.Contains("level08.yaml", StringComparison.Ordinal)));
+
+        var (exit, output) = GameProcess.Run(null, "compat", old, changed);
+        Assert.True(exit == 1, output);
+        Assert.Matches(@"(?m)^Level = 8\s+level 8 \(Elio\)\s+-\s+no level 8: the catalogue now ends at 7.*LOST$", output);
+
+        var archive = Path.Combine(dir, "old.tar");
+        System.Formats.Tar.TarFile.CreateFromDirectory(old, archive, includeBaseDirectory: true);
+        var (fromTar, tarOutput) = GameProcess.Run(null, "compat", archive, changed);
+        Assert.True(fromTar == 1, tarOutput);
+        Assert.Contains("LOST", tarOutput, StringComparison.Ordinal);
+
+        var (same, sameOutput) = GameProcess.Run(null, "compat", old, old);
+        Assert.True(same == 0, sameOutput);
+    }
+
+    private string CopyOfContent()
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(dir, "content-" + Guid.NewGuid().ToString("N"))).FullName;
+        var from = Path.Combine(GameProcess.RepoRoot(), "content");
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
+    }
+
+    [Theory]
+    [InlineData("prefs.db")]
+    [InlineData("events.jsonl")]
+    [InlineData("vuvud.log")]
+    [InlineData("vuvud.lock")]
+    public void A_folder_where_a_save_file_belongs_gets_one_line_naming_it(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(dir, name));
+        var (exit, output) = GameProcess.Run(dir, "--headless", "--autoplay", "1");
+        Assert.Equal(1, exit);
+        Assert.Equal($"Cannot use {Path.Combine(dir, name)}: it is a folder, not a file.", output.Trim());
+    }
+
+    [Theory]
+    [InlineData("a file", "The save folder {0} cannot be used: it is a file, not a folder.")]
+    [InlineData("an empty name", "--data-dir needs the name of a folder; it was given an empty one.")]
+    public void A_data_folder_that_cannot_be_one_gets_one_line_saying_why(string what, string expected)
+    {
+        var path = Path.Combine(dir, "save");
+        if (what == "a file")
+        {
+            File.WriteAllText(path, "a letter");
+        }
+        else
+        {
+            path = "";
+        }
+
+        var (exit, output) = GameProcess.Run(path, "--headless", "--autoplay", "1");
+        Assert.Equal(1, exit);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, expected, path), output.Trim());
     }
 }

@@ -12,7 +12,19 @@ internal static class IconPictures
         ("ui_heart", Heart),
         ("ui_check", Check),
         ("ui_retry", Retry),
+        ("ui_burst", Burst),
     ];
+
+    /// <summary>A soda burst: an orange star of eight spikes round a pale yellow middle.</summary>
+    private static void Burst(Picture p)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            p.Rect(0.42f, 0.04f, 0.16f, 0.92f, Palette.Orange, i * 45f);
+        }
+
+        p.Circle(0.5f, 0.5f, 0.3f, Palette.Orange).Circle(0.5f, 0.5f, 0.17f, Palette.GoldLight);
+    }
 
     /// <summary>A paper plane flying up and to the right, two dashes of its trail behind it.</summary>
     private static void SendArrow(Picture p)

@@ -87,6 +87,11 @@ public static class Palette
     public static readonly Color Yellow = Color.Hex("#FFD45C");
     public static readonly Color YellowDeep = Color.Hex("#F2B33D");
 
+    // The plain screens shown instead of the game: broken content, a save that cannot be used.
+    public static readonly Color ProblemBack = Color.Hex("#3B2A44");
+    public static readonly Color ProblemText = Color.Hex("#F9D7E5");
+    public static readonly Color ProblemNote = Color.Hex("#CDB8D8");
+
     /// <summary>The colour pushed towards the ink by <paramref name="amount"/> (0 leaves it, 1 is ink).</summary>
     public static Color Shade(Color color, float amount) => Color.Lerp(color, Ink, amount) with { A = color.A };
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Vuvud.Game.Characters;
+using Vuvud.Game.MiniGames.Props;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Rendering;
+using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Art;
 
@@ -50,6 +52,13 @@ public static class VuvudRoom
         Box(r, "BookC", new Vector3(0.82f, 1.33f, -1.15f), new Vector3(0.07f, 0.21f, 0.16f), Color.Hex("#F78FB3"), new Vector3(0f, 0f, -12f));
         VuvudModel.Part(r, "Vase", PrimitiveMesh.Sphere, new Vector3(1.07f, 1.3f, -1.15f), new Vector3(0.15f, 0.17f, 0.15f), Color.Hex("#B79CF2"));
         return room;
+    }
+
+    /// <summary>The clock under the shelf, clear of the HUD's buttons, showing the time of day when the scene was made.</summary>
+    public static Clock AddClock(Transform room)
+    {
+        var now = World.Current.Services.Find<IClock>()?.Now ?? default;
+        return WallClock.Build(room, new Vector3(0.85f, 0.9f, -1.23f), 0.16f, now);
     }
 
     private static void Window(Transform r, Vector3 at)

@@ -43,7 +43,7 @@ public static class JustinModel
         Clothes(body);
         var head = VuvudModel.Node("Head", body, new Vector3(0f, 0.56f, 0f));
         rig.head = head;
-        VuvudModel.Part(head, "Skull", PrimitiveMesh.Sphere, new Vector3(0f, HeadTop, 0f), new Vector3(0.56f, 0.57f, 0.56f), Skin);
+        VuvudModel.Part(head, "Skull", PrimitiveMesh.RoundSphere, new Vector3(0f, HeadTop, 0f), new Vector3(0.56f, 0.57f, 0.56f), Skin);
         Face(head, rig);
         MessyHair(head);
 
@@ -128,8 +128,8 @@ public static class JustinModel
     private static void MessyHair(Transform head)
     {
         var h = VuvudModel.Node("Hair", head, Vector3.Zero);
-        VuvudModel.Part(h, "Cap", PrimitiveMesh.Sphere, new Vector3(0f, 0.32f, -0.04f), new Vector3(0.6f, 0.56f, 0.6f), Hair);
-        VuvudModel.Part(h, "Back", PrimitiveMesh.Sphere, new Vector3(0f, 0.2f, -0.12f), new Vector3(0.54f, 0.36f, 0.4f), HairDeep);
+        VuvudModel.Part(h, "Cap", PrimitiveMesh.RoundSphere, new Vector3(0f, 0.32f, -0.04f), new Vector3(0.6f, 0.56f, 0.6f), Hair);
+        VuvudModel.Part(h, "Back", PrimitiveMesh.RoundSphere, new Vector3(0f, 0.2f, -0.12f), new Vector3(0.54f, 0.36f, 0.4f), HairDeep);
 
         // Tufts: (position, size, tilt in degrees); each a long lock sticking out the way it leans.
         (Vector3 At, Vector3 Size, Vector3 Tilt)[] tufts =

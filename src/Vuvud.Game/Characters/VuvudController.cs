@@ -19,8 +19,12 @@ public static class VuvudController
     public const string PhoneCheck = "PhoneCheck";
     public const string Run = "Run";
     public const string FadeOut = "FadeOut";
+    public const string Dance = "Dance";
     public const string PhoneCheckFinished = "PhoneCheckingAnimFinished";
     public const string ColdSweat = "ColdSweatAnimationEvent";
+
+    /// <summary>Seconds into a level's intro when her phone is back in her hand: as the notification comes.</summary>
+    public const float PhoneOutAt = VuvudAnimCtrl.NotifyDelay - 0.1f;
 
     /// <summary>Intro states a level may name as its <c>customIntroAnimation</c>: standing in place, she waves.</summary>
     public const string IntroWave = "IntroWave";
@@ -71,8 +75,11 @@ public static class VuvudController
 
         foreach (var s in scenes)
         {
-            // The intro holds her idle after the walk until the phone check takes over.
-            Add(Intro(s), 8f, false, VuvudMotions.WalkIn).Then(Loop(s));
+            // The intro holds her idle after the walk until the phone check takes over. She walks in
+            // with her phone put away and has it in her hand as it buzzes.
+            Add(Intro(s), 8f, false, VuvudMotions.WalkIn).Then(Loop(s))
+                .Event(0.01f, nameof(VuvudAnimCtrl.DisableThePhone))
+                .Event(PhoneOutAt, nameof(VuvudAnimCtrl.EnableThePhone));
             Add(Loop(s), idleLength, true, VuvudMotions.Stand);
             Add(Check(s), VuvudMotions.PhoneCheckSeconds, false, VuvudMotions.CheckPhone)
                 .Event(VuvudMotions.PhoneCheckSeconds, PhoneCheckFinished).Then(Loop(s));
@@ -93,7 +100,7 @@ public static class VuvudController
         return c;
     }
 
-    /// <summary>The menu model's controller: "Idle", and "FadeOut", which shrinks her away.</summary>
+    /// <summary>The menu model's controller: "Idle", "Dance" (in a newly won item), and "FadeOut", which shrinks her away.</summary>
     public static AnimatorController BuildMenu(VuvudRig rig)
     {
         var c = new AnimatorController("MenuVuvud");
@@ -103,8 +110,22 @@ public static class VuvudController
                 go.transform.localScale = Vector3.One;
                 rig.Show(0, t, VuvudMotions.Stand(t));
             }));
+        c.AddState(Dance, VuvudMotions.DanceSeconds, true)
+            .Track(AnimationTrack.Procedural((go, t) => rig.Show(1, t, VuvudMotions.Dance(t))));
         c.AddState(FadeOut, 0.3f)
             .Track(AnimationTrack.Procedural((go, t) => go.transform.localScale = new Vector3(MathF.Max(0f, 1f - (t / 0.3f)))));
+        return c;
+    }
+
+    /// <summary>The bonus runner's Vuvud: standing, then running on the "Run" flag, diving on "Dive".</summary>
+    public static AnimatorController BuildRunner(VuvudRig rig)
+    {
+        var c = new AnimatorController("RunnerVuvud");
+        c.AddState(Idle, 2f * VuvudMotions.Breath, true).Track(AnimationTrack.Procedural((_, t) => rig.Show(0, t, VuvudMotions.Stand(t))));
+        c.AddState(Run, VuvudMotions.RunStride * 2f, true).Track(AnimationTrack.Procedural((_, t) => rig.Show(1, t, VuvudMotions.Jog(t))));
+        c.AddState(Meta.RunnerFinishLine.DiveFlag, VuvudMotions.DiveSeconds).Track(AnimationTrack.Procedural((_, t) => rig.Show(2, t, VuvudMotions.Dive(t))));
+        c.Transition(Idle, Run, new TransitionCondition(Meta.Runner.RunFlag, ConditionMode.If));
+        c.Transition(Run, Meta.RunnerFinishLine.DiveFlag, new TransitionCondition(Meta.RunnerFinishLine.DiveFlag, ConditionMode.If));
         return c;
     }
 }

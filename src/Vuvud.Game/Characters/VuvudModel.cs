@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vuvud.Game.Meta;
 using Vuvud.Game.Scenes;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Rendering;
@@ -19,7 +20,8 @@ public sealed record VuvudParts(
 /// <summary>
 /// Builds Vuvud from primitives: a big round head with a brown bun and bangs, a face whose eyes,
 /// brows and mouth change, a puff-sleeved dress, and her phone in her right hand with its screen and
-/// notification banner. She stands on her root's position facing the root's forward axis.
+/// notification banner. She stands on her root's position facing the root's forward axis, and is
+/// dressed in the player's items by her <see cref="PurchasedItemSpawner"/>.
 /// </summary>
 public static class VuvudModel
 {
@@ -55,7 +57,7 @@ public static class VuvudModel
         Dressed(body);
         var head = Node("Head", body, new Vector3(0f, 0.55f, 0f));
         rig.head = head;
-        Part(head, "Skull", PrimitiveMesh.Sphere, new Vector3(0f, HeadTop, 0f), new Vector3(0.58f), Skin);
+        Part(head, "Skull", PrimitiveMesh.RoundSphere, new Vector3(0f, HeadTop, 0f), new Vector3(0.58f), Skin);
         Face(head, rig);
         HairDo(head, hair);
         var tears = Tears(head);
@@ -66,7 +68,11 @@ public static class VuvudModel
         var banner = VuvudBanner.Build(body);
 
         rig.Apply(VuvudMotions.Stand(0f));
-        return new VuvudParts(root, rig, phone, screenOn, tears, banner, head, hair);
+        var parts = new VuvudParts(root, rig, phone, screenOn, tears, banner, head, hair);
+
+        // Whatever scene she stands in, she wears what the player has on.
+        PurchasedItemSpawner.AddTo(parts);
+        return parts;
     }
 
     /// <summary>Repaints her hair, for the colour she wears.</summary>
@@ -149,14 +155,14 @@ public static class VuvudModel
         void Lock(string name, PrimitiveMesh mesh, Vector3 pos, Vector3 scale, Vector3 euler = default) =>
             hair.Add(Part(h, name, mesh, pos, scale, Hair, euler));
 
-        Lock("Cap", PrimitiveMesh.Sphere, new Vector3(0f, 0.31f, -0.045f), new Vector3(0.63f));
-        Lock("BangLeft", PrimitiveMesh.Sphere, new Vector3(0.13f, 0.415f, 0.2f), new Vector3(0.19f, 0.13f, 0.12f), new Vector3(0f, 0f, 30f));
-        Lock("BangMiddle", PrimitiveMesh.Sphere, new Vector3(0.01f, 0.43f, 0.22f), new Vector3(0.22f, 0.12f, 0.12f), new Vector3(0f, 0f, 10f));
-        Lock("BangRight", PrimitiveMesh.Sphere, new Vector3(-0.12f, 0.415f, 0.2f), new Vector3(0.2f, 0.13f, 0.12f), new Vector3(0f, 0f, -25f));
+        Lock("Cap", PrimitiveMesh.RoundSphere, new Vector3(0f, 0.31f, -0.045f), new Vector3(0.63f));
+        Lock("BangLeft", PrimitiveMesh.RoundSphere, new Vector3(0.13f, 0.415f, 0.2f), new Vector3(0.19f, 0.13f, 0.12f), new Vector3(0f, 0f, 30f));
+        Lock("BangMiddle", PrimitiveMesh.RoundSphere, new Vector3(0.01f, 0.43f, 0.22f), new Vector3(0.22f, 0.12f, 0.12f), new Vector3(0f, 0f, 10f));
+        Lock("BangRight", PrimitiveMesh.RoundSphere, new Vector3(-0.12f, 0.415f, 0.2f), new Vector3(0.2f, 0.13f, 0.12f), new Vector3(0f, 0f, -25f));
         Lock("SideLeft", PrimitiveMesh.Capsule, new Vector3(0.26f, 0.16f, 0.03f), new Vector3(0.1f, 0.13f, 0.1f), new Vector3(0f, 0f, 6f));
         Lock("SideRight", PrimitiveMesh.Capsule, new Vector3(-0.26f, 0.16f, 0.03f), new Vector3(0.1f, 0.13f, 0.1f), new Vector3(0f, 0f, -6f));
         Lock("Back", PrimitiveMesh.Capsule, new Vector3(0f, 0.1f, -0.13f), new Vector3(0.5f, 0.25f, 0.26f));
-        Lock("Bun", PrimitiveMesh.Sphere, new Vector3(0f, 0.59f, -0.1f), new Vector3(0.24f));
+        Lock("Bun", PrimitiveMesh.RoundSphere, new Vector3(0f, 0.59f, -0.1f), new Vector3(0.24f));
         Part(h, "Scrunchie", PrimitiveMesh.Cylinder, new Vector3(0f, 0.5f, -0.09f), new Vector3(0.17f, 0.025f, 0.17f), Color.Hex("#FF8FB8"), new Vector3(-15f, 0f, 0f));
         Part(h, "ClipLeft", PrimitiveMesh.Sphere, new Vector3(0.2f, 0.47f, 0.16f), new Vector3(0.05f), Color.Hex("#FFD36E"));
         Part(h, "ClipRight", PrimitiveMesh.Sphere, new Vector3(0.25f, 0.44f, 0.12f), new Vector3(0.05f), Color.Hex("#FFD36E"));
@@ -187,7 +193,7 @@ public static class VuvudModel
     private static (GameObject Phone, GameObject ScreenOn) PhoneInHand(Transform hand)
     {
         // Held upright in the palm, its screen turned towards her face.
-        var phone = Node("Phone", hand, new Vector3(0f, -0.06f, -0.02f));
+        var phone = Node("Phone", hand, new Vector3(0f, -0.03f, 0f));
         phone.localRotation = Quaternion.CreateFromYawPitchRoll(0f, -MathF.PI / 2f, 0f);
         Part(phone, "Case", PrimitiveMesh.Cube, Vector3.Zero, new Vector3(0.09f, 0.165f, 0.018f), PhoneCase);
         Part(phone, "Screen", PrimitiveMesh.Cube, new Vector3(0f, 0f, -0.008f), new Vector3(0.076f, 0.142f, 0.006f), ScreenDark);

@@ -14,6 +14,8 @@ public static class VuvudMotions
     public const float ReactionSeconds = 1.4f;
     public const float RunStride = 0.45f;
     public const float WaveSeconds = 1.45f;
+    public const float DanceSeconds = 1.2f;
+    public const float DiveSeconds = 0.9f;
 
     private const float Tau = MathF.PI * 2f;
 
@@ -121,6 +123,48 @@ public static class VuvudMotions
             LegLeft = 45f * s,
             LegRight = -45f * s,
             Face = VuvudFace.Scared,
+        };
+    }
+
+    /// <summary>One bar of her dance; it loops: a hop on every beat, arms up in turn, swaying hips.</summary>
+    public static VuvudPose Dance(float t)
+    {
+        var p = HappyMood(t);
+        var beat = MathF.Sin(Tau * t / (DanceSeconds / 2f));
+        var half = MathF.Sin(Tau * t / DanceSeconds);
+        p.Bob += 0.05f * MathF.Abs(beat);
+        p.Sway = 6f * half;
+        p.Turn = 14f * half;
+        p.HeadTilt = 8f * half;
+        p.Left = new VuvudArm(90f + (60f * MathF.Max(0f, half)), 40f, 30f);
+        p.Right = new VuvudArm(90f + (60f * MathF.Max(0f, -half)), 40f, 30f);
+        p.LegLeft = 12f * MathF.Max(0f, beat);
+        p.LegRight = 12f * MathF.Max(0f, -beat);
+        return p;
+    }
+
+    /// <summary>The bonus run's happy jog, smiling into the wind.</summary>
+    public static VuvudPose Jog(float t)
+    {
+        var p = Run(t);
+        p.Lean = 8f;
+        p.Face = VuvudFace.Happy;
+        return p;
+    }
+
+    /// <summary>Her dive at the runner's finish: arms forward, a leap, and down into the cash.</summary>
+    public static VuvudPose Dive(float t)
+    {
+        var k = Smooth(Clamp01(t / DiveSeconds));
+        return new VuvudPose
+        {
+            Offset = new System.Numerics.Vector3(0f, (0.5f * MathF.Sin(MathF.PI * k)) - (0.35f * k), 1.8f * k),
+            Lean = 75f * k,
+            Left = new VuvudArm(160f * k, 10f, 10f),
+            Right = new VuvudArm(160f * k, 10f, 10f),
+            LegLeft = -20f * k,
+            LegRight = -20f * k,
+            Face = VuvudFace.Happy,
         };
     }
 

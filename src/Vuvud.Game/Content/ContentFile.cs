@@ -56,9 +56,10 @@ internal sealed class ContentFile
             Error(problem.Start, "this is not valid YAML: " + problem.Message);
             return null;
         }
-        catch (InvalidOperationException)
+        catch (Exception problem) when (problem is InvalidOperationException or ArgumentException)
         {
-            // The parser gives up without a position on some unclosed brackets; where it stopped is close.
+            // The parser gives up without a position on some unclosed brackets (and on a stray event such
+            // as a document end inside a mapping); where it stopped is close.
             Error(scanner.CurrentPosition, "this is not valid YAML (an unclosed bracket or quote?)");
             return null;
         }

@@ -1,3 +1,4 @@
+using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Story;
 
@@ -35,5 +36,25 @@ public static class ContentLoader
         var conversation = ConversationReader.Read(new ContentFile(file, report), rules);
         report.Finish(warnings);
         return conversation;
+    }
+
+    /// <summary>Reads the dating app's folder: its index of profiles and packs and every profile it names.</summary>
+    /// <exception cref="ContentException">Content breaks a rule; the exception lists every error found.</exception>
+    public static ZuzezuContent LoadZuzezu(string datingDir, ContentRules rules, ICollection<ContentWarning>? warnings = null)
+    {
+        var report = new ContentReport();
+        var content = DatingReader.Read(datingDir, rules, report);
+        report.Finish(warnings);
+        return content;
+    }
+
+    /// <summary>Reads one dating profile file on its own.</summary>
+    /// <exception cref="ContentException">The file breaks a rule; the exception lists every error found.</exception>
+    public static Profile LoadProfile(string file, ContentRules rules, ICollection<ContentWarning>? warnings = null)
+    {
+        var report = new ContentReport();
+        var profile = DatingReader.ReadProfile(file, rules, report);
+        report.Finish(warnings);
+        return profile;
     }
 }

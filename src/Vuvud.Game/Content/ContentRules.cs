@@ -24,6 +24,23 @@ public sealed class ContentRules
     /// <summary>Pictures the game can draw; every picture of the picture catalogue unless told otherwise.</summary>
     public IReadOnlySet<string> KnownPictures { get; init; } = new HashSet<string>(PictureNames.All);
 
+    /// <summary>
+    /// True for a character the game's fonts can draw; texts with others are warned about, since they would show
+    /// as "?". Null checks nothing (a test that brings no fonts).
+    /// </summary>
+    public Func<int, bool>? CanDraw { get; init; }
+
+    /// <summary>These rules, with texts checked against fonts that draw what <paramref name="canDraw"/> says.</summary>
+    public ContentRules WithFont(Func<int, bool> canDraw) => new()
+    {
+        KnownScenes = KnownScenes,
+        SceneFamilies = SceneFamilies,
+        KnownCloudAnimations = KnownCloudAnimations,
+        KnownIntroAnimations = KnownIntroAnimations,
+        KnownPictures = KnownPictures,
+        CanDraw = canDraw,
+    };
+
     /// <summary>True when the game can load a scene of this name.</summary>
     public bool IsKnownScene(string name) =>
         KnownScenes.Contains(name)

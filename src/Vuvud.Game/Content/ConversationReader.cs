@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Vuvud.Game.Story;
 using YamlDotNet.RepresentationModel;
 
@@ -10,12 +12,22 @@ internal sealed class ConversationReader
 {
     // Texts longer than these do not fit a chat bubble or an answer button comfortably.
     public const int ContactTextLimit = 80;
+
+    /// <summary>The most cash a level may pay: far above any level's reward, and far enough below int's limit that multiplied rewards and savings never near it.</summary>
+    public const int MaxReward = 100_000;
+
+    /// <summary>The longest wait a thread may ask for: a contact who takes longer than this to answer has left the conversation.</summary>
+    public const float MaxDelay = 30f;
+
+    // Enough characters to recognise the script a text is in; the rest are counted.
+    private const int MissingCharactersNamed = 6;
     public const int AnswerTextLimit = 40;
 
     private static readonly string[] ConversationKeys =
     [
         "contactName", "contactProfile", "Threads", "loseThreads", "winThreads", "scene", "cloudText",
         "notificationText", "preScene", "customCloudAnimation", "customIntroAnimation", "reward",
+        "choiceText",
     ];
 
     private static readonly string[] ThreadKeys = ["Guy", "GuyImage", "delay", "reaction", "Responds"];
@@ -55,6 +67,7 @@ internal sealed class ConversationReader
             customCloudAnimation = Known(map, "customCloudAnimation", rules.KnownCloudAnimations, "cloud cover animation"),
             customIntroAnimation = Known(map, "customIntroAnimation", rules.KnownIntroAnimations, "intro animation"),
             reward = Reward(map),
+            choiceText = ChoiceText(map),
         };
     }
 
@@ -67,7 +80,7 @@ internal sealed class ConversationReader
     }
 
     private List<ChatThread> ReadThreads(IReadOnlyList<YamlNode> items, ThreadList list) =>
-        [.. items.Select((item, i) => ReadThread(item, new ThreadPlace(list, i == 0, i == items.Count - 1, IsReply: false)))];
+        [.. items.Select((item, i) => ReadThread(item, new ThreadPlace(list, i == 0, IsReply: false)))];
 
     private ChatThread ReadThread(YamlNode node, ThreadPlace place)
     {
@@ -81,7 +94,7 @@ internal sealed class ConversationReader
         var map = new MappingReader(file, mapping, "a thread", ThreadKeys);
         var thread = new ChatThread
         {
-            Guy = map.Text("Guy"),
+            Guy = Drawn(map, "Guy"),
             GuyImage = Picture(map, "GuyImage"),
             delay = map.Number("delay"),
             reaction = map.Name<Reaction>("reaction"),
@@ -122,6 +135,8 @@ internal sealed class ConversationReader
             file.Warn(map.Where("Guy"), $"a contact message of {thread.Guy.Length} characters is long for a text (about {ContactTextLimit} at most)");
         if (thread.delay < 0)
             file.Error(map.Where("delay"), "'delay' must not be negative");
+        else if (thread.delay > MaxDelay)
+            file.Error(map.Where("delay"), string.Create(CultureInfo.InvariantCulture, $"'delay' of {thread.delay} s is longer than a contact may wait ({MaxDelay} s at most)"));
         else if (thread.delay != 0 && !thread.Responds.Any(answer => answer.IsEnding))
             file.Warn(map.Where("delay"), "'delay' is used only before the contact's last word after an ending answer (value -100), and no answer here is one");
     }
@@ -138,8 +153,8 @@ internal sealed class ConversationReader
         var map = new MappingReader(file, mapping, "an answer", MessageKeys);
         var answer = new Message
         {
-            message = map.Text("message"),
-            printingMessage = map.Text("printingMessage"),
+            message = Drawn(map, "message"),
+            printingMessage = Drawn(map, "printingMessage"),
             imagePreview = Picture(map, "imagePreview"),
             Image = Picture(map, "Image"),
             value = map.Number("value"),
@@ -173,28 +188,50 @@ internal sealed class ConversationReader
                 file.Error(map.Where("subThreads"), "an ending answer (value -100) plays no branch: 'subThreads' is never played");
             if (place.List == ThreadList.Ending)
                 file.Error(map.Where("value"), "an ending answer (value -100) cannot be given inside an ending");
-            if (place is { List: ThreadList.Branch, IsLast: false })
-                file.Error(map.Where("value"), "an ending answer (value -100) inside a branch must be in the branch's last thread: the rest of the branch would still be played first");
             if (hasReply && thread.GuyImage != "")
                 file.Warn(map.Where("subThread"), "the last word after this ending answer is shown with the answered thread's 'GuyImage', so its text is not seen");
             return;
         }
         if (hasReply && hasBranch)
             file.Error(map.Where("subThreads"), "'subThreads' is never played: the answer's 'subThread' has a 'Guy' and is played instead");
-        if (place is { List: ThreadList.Main, IsLast: true })
-        {
-            if (hasBranch)
-                file.Error(map.Where("subThreads"), "the last main thread cannot start a branch: the ending would be played in the middle of it; add a thread after it");
-            else if (!hasReply)
-                file.Warn(node, "an answer in the last main thread with no reply can make the ending skip its first thread; end with a contact message or give the answer a 'subThread'");
-        }
+    }
+
+    private string ChoiceText(MappingReader map)
+    {
+        var text = map.Text("choiceText");
+        if (text.Length > Game.Story.Conversation.ChoiceTextLimit)
+            file.Error(map.Where("choiceText"), $"'choiceText' is {text.Length} characters; at most {Game.Story.Conversation.ChoiceTextLimit} fit the contact-choice button");
+        return text;
     }
 
     private string Required(MappingReader map, string key, string what)
     {
-        var text = map.Text(key);
+        var text = Drawn(map, key);
         if (text == "")
             file.Error(map.Where(key), $"'{key}' is missing: it is {what}");
+        return text;
+    }
+
+    /// <summary>A text the player reads; characters the fonts lack are named in a warning.</summary>
+    private string Drawn(MappingReader map, string key)
+    {
+        var text = map.Text(key);
+        if (rules.CanDraw is not { } canDraw)
+            return text;
+        var missing = new List<Rune>();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && !canDraw(rune.Value) && !missing.Contains(rune))
+                missing.Add(rune);
+        }
+
+        if (missing.Count > 0)
+        {
+            var named = string.Join(", ", missing.Take(MissingCharactersNamed).Select(r => string.Create(CultureInfo.InvariantCulture, $"'{r}' (U+{r.Value:X4})")));
+            var more = missing.Count > MissingCharactersNamed ? $" and {missing.Count - MissingCharactersNamed} more" : "";
+            file.Warn(map.Where(key), $"'{key}' has characters the game's font cannot draw, shown as '?': {named}{more}");
+        }
+
         return text;
     }
 
@@ -252,6 +289,8 @@ internal sealed class ConversationReader
         var reward = map.WholeNumber("reward");
         if (reward < 0)
             file.Error(map.Where("reward"), "'reward' must not be negative");
+        else if (reward > MaxReward)
+            file.Error(map.Where("reward"), $"'reward' of {reward} is more than a level may pay ({MaxReward} at most)");
         return reward;
     }
 }

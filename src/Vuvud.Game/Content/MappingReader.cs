@@ -81,7 +81,11 @@ internal sealed class MappingReader
         var names = Enum.GetNames<TEnum>();
         if (names.Contains(text))
             return Enum.Parse<TEnum>(text);
-        file.Error(Where(key), $"unknown {key} '{text}'{Spelling.DidYouMean(text, names)}; one of: {string.Join(", ", names)}");
+
+        // Or by its stored number (a reaction written as 3 is Cry), when the number names a value.
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && Enum.IsDefined(typeof(TEnum), number))
+            return (TEnum)Enum.ToObject(typeof(TEnum), number);
+        file.Error(Where(key), $"unknown {key} '{text}'{Spelling.DidYouMean(text, names)}; one of: {string.Join(", ", names)}, or its number");
         return default;
     }
 

@@ -16,6 +16,26 @@ public static class PictureNames
         "avatar_ravadi", // young woman, big pink hair bun, gold hoop earrings, laughing with her mouth wide open
         "avatar_justin", // young man, messy blond hair, smug half-smile, green hoodie
 
+        // The dating app's contacts: a round avatar and a tall profile card each, the card with the backdrop of what they love.
+        "avatar_tobi", // freckled young man, short chestnut hair, orange top, on a mint disc
+        "card_tobi", // the same climber before a grey climbing wall with coloured holds and a yellow sun
+        "avatar_marisol", // young woman, long black hair, gold hoops, leaf-green top, on a peach disc
+        "card_marisol", // the same botanist framed by green leaves on both sides
+        "avatar_dex", // young man, tall black mohawk, pink headphones, charcoal top, on a lilac disc
+        "card_dex", // the same DJ under coloured party lights and a silver disco ball
+        "avatar_noor", // young woman, black hair in a bun, white chef's top, on a cream disc
+        "card_noor", // the same pastry chef between rows of golden croissants
+        "avatar_kasimir", // young man, blond curls, round glasses, purple top, on a sky disc
+        "card_kasimir", // the same stargazer against a night sky of yellow stars and a crescent moon
+        "avatar_juno", // young woman, short pink hair, gold hoops, red top, on a pink disc
+        "card_juno", // the same skater with mint roller-skate wheels on a lilac backdrop
+        "avatar_felix", // bald young man, black beard, mint scrubs, on a mint disc
+        "card_felix", // the same vet nurse among dark-mint paw prints
+        "avatar_anouk", // young woman, chestnut curls, freckles, mustard top, on a grey disc
+        "card_anouk", // the same traveller under a string of coloured bunting flags
+        "avatar_rafferty", // older man, short grey hair, round glasses, brown cardigan, on a cream disc
+        "card_rafferty", // the same bookseller before wooden shelves of coloured books
+
         // Photos sent in chats, square, each a single clear subject.
         "door_key", // one brass flat key with its tip bent sideways, lying on a brown doormat
         "front_door", // a flat's green front door seen straight on, brass number 4B, a key stuck in the lock

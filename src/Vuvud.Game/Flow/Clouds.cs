@@ -73,13 +73,17 @@ public sealed class Clouds : Component
             animator.speed = 1f;
         }
 
-        // The meter runs its own sequence, so it stops with the HUD that holds it.
-        if (MainMenu.mainMenu?.eventMeter is { IsAlive: true } meter)
+        // While the decoration room's tutorial holds the level, its intro waits for the room visit.
+        if (Meta.DecorationRoomForcedTut.decorationRoomForcedTut is not { isForceNeeded: true })
         {
-            meter.StartCoroutine(meter._Start());
-        }
+            // The meter runs its own sequence, so it stops with the HUD that holds it.
+            if (MainMenu.mainMenu?.eventMeter is { IsAlive: true } meter)
+            {
+                meter.StartCoroutine(meter._Start());
+            }
 
-        VuvudAnimCtrl.vuvudAnimCtrl?.startTheIntro();
+            VuvudAnimCtrl.vuvudAnimCtrl?.startTheIntro();
+        }
 
         isFadedIn = true;
     }

@@ -17,6 +17,10 @@ public sealed class ContactSelector : Component
     public Image? rightProfile;
     public Label? leftText;
     public Label? rightText;
+
+    /// <summary>The buttons' texts under the left and right contacts (each contact's own, from its script).</summary>
+    public Label? leftButtonText;
+    public Label? rightButtonText;
     public Label? mainText;
     public Level? currentLevel;
     public bool isSelected;
@@ -24,16 +28,21 @@ public sealed class ContactSelector : Component
     /// <summary>Finds the avatars by the names the scripts use; the scene sets it.</summary>
     public Func<string, Platform.Rendering.Picture?> pictures = static _ => null;
 
+    /// <summary>The ContactSelector of the running world's scene, or null when it has none.</summary>
+    public static ContactSelector? contactSelector => World.Current.Instances.Get<ContactSelector>();
+
     protected override bool WantsFrameCalls => false;
+
+    protected override void Awake() => World.Instances.Set(this);
 
     protected override void Start()
     {
         currentLevel = GeneralManager.Required.currentLevel();
         SetText(mainText, currentLevel.conversation.cloudText);
-        Show(currentLevel.conversation, leftProfile, leftText);
+        Show(currentLevel.conversation, leftProfile, leftText, leftButtonText);
         if (currentLevel.otherOption != null)
         {
-            Show(currentLevel.otherOption.conversation, rightProfile, rightText);
+            Show(currentLevel.otherOption.conversation, rightProfile, rightText, rightButtonText);
         }
     }
 
@@ -61,8 +70,9 @@ public sealed class ContactSelector : Component
         }
     }
 
-    private void Show(Conversation contact, Image? profile, Label? name)
+    private void Show(Conversation contact, Image? profile, Label? name, Label? button)
     {
+        SetText(button, contact.ChoiceButtonText);
         if (profile != null)
         {
             profile.sprite = pictures(contact.contactProfile);

@@ -106,8 +106,11 @@ public sealed class DailyReward : Component
             blackCoversDiamonds[i].SetActive(false);
         }
 
-        GeneralManager.generalManager?.UpdateMoney(money[day], true);
-        Dating.UIManager.UpdateDiamond(diamonds[day]);
+        // Paid into the save at once, so closing the game on the panel loses nothing; the counters
+        // count the cash in when the player claims it.
+        GeneralManager.generalManager?.UpdateMoney(money[day], false);
+        Dating.UIManager.AddDiamonds(diamonds[day]);
+        rewardPanel?.GetComponent<DailyRewardCashHandler>()?.AwaitClaim(money[day]);
     }
 
     private static void SetText(Label? label, int amount)

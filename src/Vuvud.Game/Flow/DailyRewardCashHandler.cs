@@ -27,14 +27,29 @@ public sealed class DailyRewardCashHandler : Component
     public AudioSource? source;
     public AudioClip? cashSFX;
 
+    /// <summary>The DailyRewardCashHandler of the running world's scene, or null when it has none.</summary>
+    public static DailyRewardCashHandler? dailyRewardCashHandler => World.Current.Instances.Get<DailyRewardCashHandler>();
+
+    /// <summary>Cash paid but not yet claimed: the counters show the balance without it until it lands.</summary>
+    public int unclaimed;
+
     protected override bool WantsFrameCalls => false;
 
-    protected override void Start()
+    protected override void Awake() => World.Instances.Set(this);
+
+    protected override void Start() => ShowBalance();
+
+    /// <summary>The return reward has paid <paramref name="amount"/>; it shows on the counters once claimed.</summary>
+    public void AwaitClaim(int amount)
     {
-        if (cashText != null && GeneralManager.generalManager is { } general)
+        unclaimed = amount;
+        if (MainMenu.mainMenu is { } menu)
         {
-            cashText.Text = general.money.ToString(CultureInfo.InvariantCulture);
+            menu.unclaimedCash = amount;
+            menu.UpdateMoneyText();
         }
+
+        ShowBalance();
     }
 
     /// <summary>The claim button.</summary>
@@ -50,8 +65,17 @@ public sealed class DailyRewardCashHandler : Component
         Invoke(DisablePanel, CloseDelay);
     }
 
+    /// <summary>The flying cash lands: the balance and the HUD counter count it in.</summary>
     public void CashBreath()
     {
+        unclaimed = 0;
+        if (MainMenu.mainMenu is { } menu)
+        {
+            menu.unclaimedCash = 0;
+            menu.UpdateMoneyText();
+        }
+
+        ShowBalance();
         cash?.Play("Breath", 0f);
         if (source != null && cashSFX != null)
         {
@@ -60,4 +84,12 @@ public sealed class DailyRewardCashHandler : Component
     }
 
     public void DisablePanel() => dailyRewardPanel?.SetActive(false);
+
+    private void ShowBalance()
+    {
+        if (cashText != null && GeneralManager.generalManager is { } general)
+        {
+            cashText.Text = (general.money - unclaimed).ToString(CultureInfo.InvariantCulture);
+        }
+    }
 }

@@ -30,6 +30,13 @@ public sealed class GeneralManager : Component
     public int money;
     public bool ShowAd = true;
 
+    /// <summary>
+    /// True in a story level's scene, where starting runs the level start's steps (advert, banner,
+    /// reminders, attribution, review). The entry, the contact choice and the mini-games carry a
+    /// manager only to route on: theirs is false, so none of it happens twice or over a mini-game.
+    /// </summary>
+    public bool levelStart = true;
+
     /// <summary>Attribution tokens for reaching levels 2 and 3 (settings, six characters each).</summary>
     public string reachLevel2Token = "";
     public string reachLevel3Token = "";
@@ -39,13 +46,28 @@ public sealed class GeneralManager : Component
     protected override void Awake()
     {
         World.Instances.Set(this);
-        currentLevelIndex = World.Progress.Level;
+        // A missing level (0) is a fresh install, which the entry scene seeds; any other level is kept
+        // inside the catalogue here, before anything routes by it.
+        currentLevelIndex = World.Progress.Level == 0 ? 0 : StoredLevelInCatalogue();
         money = World.Progress.Money;
     }
 
     protected override void Start()
     {
         var ads = AdManager.adManager;
+        if (!levelStart)
+        {
+            // A scene that only routes or holds a mini-game: no banner over it, no level-start steps.
+            ads?.HideBanner();
+            return;
+        }
+
+        if (ads is { skipNextLevelStartAd: true })
+        {
+            ads.skipNextLevelStartAd = false;
+            ShowAd = false;
+        }
+
         if (ShowAd || (ads?.showInterstitialOnStart ?? false))
         {
             ads?.EndLevelAd();
@@ -65,22 +87,36 @@ public sealed class GeneralManager : Component
             ads?.ShowBanner();
         }
 
-        TrackReachLevelEvents();
-        ShowRateUsScreen();
+        // Once a launch each: a retried level builds its scene, and this manager, again.
+        var launch = LaunchSteps.Current;
+        var level = currentLevelIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (launch.First("reach" + level))
+        {
+            TrackReachLevelEvents();
+        }
+
+        if (launch.First("review" + level))
+        {
+            ShowRateUsScreen();
+        }
     }
 
     /// <summary>The catalogue entry of the stored level number.</summary>
-    public Level currentLevel() => levelsData.levels[World.Progress.Level - 1];
+    public Level currentLevel() => levelsData.levels[StoredLevelInCatalogue() - 1];
 
+    /// <summary>Adds <paramref name="Amount"/> (negative to spend); the balance stops at the ends of an int rather than wrapping.</summary>
     public void UpdateMoney(int Amount, bool bUpdateUI)
     {
-        money += Amount;
+        money = SaturatingAdd(money, Amount);
         World.Progress.Money = money;
         if (bUpdateUI)
         {
             MainMenu.mainMenu?.UpdateMoneyText();
         }
     }
+
+    /// <summary><paramref name="a"/> + <paramref name="b"/>, held at int's limits instead of wrapping round.</summary>
+    public static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
 
     public void SaveNextLevel()
     {
@@ -176,6 +212,26 @@ public sealed class GeneralManager : Component
         {
             Log.Warning($"Reminders not scheduled: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// The stored level number, brought into the catalogue when it lies outside it (a save from a longer
+    /// catalogue, or a value written by hand): beyond the last level the game starts again at level 1, as
+    /// after winning the last one, and below level 1 it starts at level 1. The rest of the save is kept.
+    /// </summary>
+    private int StoredLevelInCatalogue()
+    {
+        var level = World.Progress.Level;
+        var count = levelsData.levels.Count;
+        if (level >= 1 && level <= count)
+        {
+            return level;
+        }
+
+        Log.Warning($"The saved level {level} is not in the catalogue of {count} levels; the game goes on at level 1.");
+        World.Progress.Level = 1;
+        currentLevelIndex = 1;
+        return 1;
     }
 
     private IEnumerator NextLevelSequence()

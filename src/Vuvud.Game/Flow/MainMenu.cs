@@ -34,6 +34,20 @@ public sealed class MainMenu : Component
     public GameObject? TryAgainPanel;
     public GameObject? NoThanksButton;
     public GameObject? multiplierPanel;
+
+    // The item offer: the panel announcing a won item, the preview Vuvud, and the next button of her dance.
+    public GameObject? ItemUnlockedPanel;
+    public Image? ItemUnlockedPanelIcon;
+    public GameObject? dancingNextButton;
+    public GameObject? vuvudRVItemPresenter;
+
+    // The wardrobe and the decoration room: the HUD's buttons for them and their panels.
+    public GameObject? shopButton;
+    public GameObject? compeletionRoomButton;
+    public GameObject? shopPanel;
+
+    /// <summary>Closes the shop view (set by the scene with its panel).</summary>
+    public Action? closeShop;
     public GameObject? multiplierRewardedPanel;
     public Transform[] UIElementsToMoveForIOS = [];
     public Transform[] placesToMoveUIElementsForIOS = [];
@@ -47,6 +61,10 @@ public sealed class MainMenu : Component
     public Animator? lightBulbAnimator;
     public Animator? WatchAdPanel;
     public Animator? watchAdPanelDiamond;
+
+    /// <summary>The Zuzezu app's panel and the backdrop of its unlock hint.</summary>
+    public GameObject? zuzezuPanel;
+    public GameObject? zuzezuTutorialBG;
     public AnimationCurve animationCurve = AnimationCurve.EaseInOut(0f, 0f, CountUpSeconds, 1f);
     public AdTypes currentAdWaitingStatus;
 
@@ -65,6 +83,9 @@ public sealed class MainMenu : Component
 
     /// <summary>The ad network named in ad events (a setting of the scene).</summary>
     public string adNetworkName = "";
+
+    /// <summary>Cash already in the save that the counter leaves out until it is claimed (the return reward's).</summary>
+    public int unclaimedCash;
 
     private int shownCount = -1;
 
@@ -104,7 +125,7 @@ public sealed class MainMenu : Component
     {
         if (moneyText != null && GeneralManager.generalManager is { } general)
         {
-            moneyText.Text = general.money.ToString(CultureInfo.InvariantCulture);
+            moneyText.Text = (general.money - unclaimedCash).ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -117,13 +138,23 @@ public sealed class MainMenu : Component
             sfx.playSFX(sfx.VictorySFX);
         }
 
+        HideBanner();
         Show(FinishPanel);
+
+        // The shop closes under the finish panel, before the offer: closing it wakes the room's
+        // camera, which the item preview rests.
+        if (shopPanel is { ActiveSelf: true })
+        {
+            closeShop?.Invoke();
+        }
 
         // The reward is known before the offer shows, so the offer's first zone already reads right.
         Reward = GameManager.gameManager?.currentConversation.reward ?? 0f;
         switch (PanelTypeOf(World.Progress.Level))
         {
             case FinalPanelType.Item when LiveOffer is { } offer:
+                // The preview first: an offer with nothing left hides it again.
+                vuvudRVItemPresenter?.SetActive(true);
                 offer.gameObject.SetActive(true);
                 break;
             case FinalPanelType.BonusLevel:
@@ -145,7 +176,34 @@ public sealed class MainMenu : Component
     public void showTryAgainPanel()
     {
         Vibrator.Vibrate(200);
+        HideBanner();
         Show(TryAgainPanel);
+    }
+
+    /// <summary>The banner goes while an end-of-level panel covers the level; the next level's start shows it again.</summary>
+    public void HideBanner() => AdManager.adManager?.HideBanner();
+
+    /// <summary>
+    /// The try-again button, before it restarts the level: unless the remote pacing wants an
+    /// interstitial after a failure, the retried level starts without one.
+    /// </summary>
+    public void ShowIntIfFailed()
+    {
+        if (AdManager.Pacing.Show_INT_if_fail)
+        {
+            return;
+        }
+
+        if (GeneralManager.generalManager is { } general)
+        {
+            general.ShowAd = false;
+        }
+
+        if (AdManager.adManager is { } ads)
+        {
+            ads.showInterstitialOnStart = false;
+            ads.skipNextLevelStartAd = true;
+        }
     }
 
     public void ShowNoThanksButton() => Show(NoThanksButton);
@@ -184,6 +242,35 @@ public sealed class MainMenu : Component
 
         currentAdWaitingStatus = AdTypes.None;
     }
+
+    /// <summary>The HUD's Zuzezu button: the app opens from level 5 on.</summary>
+    public void OpenZuzezu()
+    {
+        if (World.Progress.Level > 4)
+        {
+            zuzezuPanel?.SetActive(true);
+        }
+    }
+
+    /// <summary>Shows Vuvud on the menu camera's stage for the shop, dressed as she is now.</summary>
+    public void ShowShopVuvud()
+    {
+        BaseCamera.baseCamera?.ShowVuvudOnIdle();
+        Meta.PurchasedItemSpawner.realTimeItemSpawner?.callStart();
+    }
+
+    public void HideShopVuvud() => BaseCamera.baseCamera?.HideVuvud();
+
+    /// <summary>From level 3 on: the decoration room, or its second scene once the room is complete.</summary>
+    public void OpenDecorationRoom()
+    {
+        if (World.Progress.Level > 2)
+        {
+            GeneralManager.generalManager?.LoadLevel(World.Progress.RoomCompleted ? "DecorationRoom2" : "DecorationRoom");
+        }
+    }
+
+    public void LoadBonusLevel() => GeneralManager.generalManager?.LoadBonusLevel();
 
     public void CashBreath()
     {
@@ -229,7 +316,7 @@ public sealed class MainMenu : Component
     private FinalPanelType PanelTypeOf(int level) =>
         level >= 1 && level <= finalPanelTypes.Length ? finalPanelTypes[level - 1] : FinalPanelType.MultiplyReward;
 
-    private void ShowMultiplierOffer()
+    public void ShowMultiplierOffer()
     {
         Show(X3Button?.gameObject);
         Show(multiplierPanel);
@@ -253,7 +340,8 @@ public sealed class MainMenu : Component
             case AdTypes.BonusLevel:
                 return Through(RewardOwners.runnerRVHandler, o => o.VideoWatched(), "bounesLevel");
             case AdTypes.DiamondMiddleGame:
-                return Through(RewardOwners.zuzezuShell, PayDiamonds, "zuzezu20Diamond");
+                PayDiamonds(RewardOwners.zuzezuShell);
+                return "zuzezu20Diamond";
             case AdTypes.ZuzezuDelaySkip when RewardOwners.zuzezuShell is { } shell:
                 return Through(RewardOwners.chatPauseManager, o =>
                 {
@@ -291,17 +379,39 @@ public sealed class MainMenu : Component
         general?.UpdateMoney(-(int)Math.Round(Reward, MidpointRounding.ToEven), false);
         Reward *= rewardMultiplier;
         general?.UpdateMoney((int)Math.Round(Reward, MidpointRounding.ToEven), false);
+        // One panel at a time: the multiplied reward takes the finish panel's place.
+        CancelInvoke(ShowNoThanksButton);
+        FinishPanel?.SetActive(false);
         Show(multiplierRewardedPanel);
         if (MultiplierRewardedText != null)
         {
-            MultiplierRewardedText.Text = "+" + Reward.ToString(CultureInfo.InvariantCulture);
+            MultiplierRewardedText.Text = InAll(Reward);
         }
     }
 
-    private void PayDiamonds(IZuzezuShell shell)
+    /// <summary>
+    /// What a won level pays in all, base reward included. The offer and the multiplied panel say
+    /// this total rather than the factor's amount on top, which the wallet never grows by.
+    /// </summary>
+    public static string InAll(float reward) =>
+        "$" + ((int)Math.Round(reward, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture) + " in all";
+
+    /// <summary>
+    /// The 20 diamonds of a watched video: through the dating mode's shell when it is open, else
+    /// straight into the balance (the HUD's diamond counter offers this video in a story level).
+    /// </summary>
+    private void PayDiamonds(IZuzezuShell? shell)
     {
-        shell.UpdateDiamond(WatchAdDiamonds);
-        shell.HideCelebratePanel();
+        if (shell != null)
+        {
+            shell.UpdateDiamond(WatchAdDiamonds);
+            shell.HideCelebratePanel();
+        }
+        else
+        {
+            Dating.UIManager.AddDiamonds(WatchAdDiamonds);
+        }
+
         World.FindWithTag(DiamondMiddleLevelPanelTag)?.SetActive(false);
         FadeWatchAd(watchAdPanelDiamond, false);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Services;
@@ -50,7 +49,7 @@ public sealed class MultiplierRV : Component
         menu.rewardMultiplier = factor;
         if (amountLabel != null)
         {
-            amountLabel.Text = "+" + (menu.Reward * factor).ToString(CultureInfo.InvariantCulture);
+            amountLabel.Text = MainMenu.InAll(menu.Reward * factor);
         }
     }
 }

@@ -41,6 +41,9 @@ public sealed class BottleShakingManager : Component
     public const string JustinBottleShake = "JustinBottleShake";
     public const string Empty = "Empty";
 
+    /// <summary>The rules card: it stays until the player starts the duel with its button, and goes then.</summary>
+    public GameObject? rulesCard;
+
     public Animator? vuvudAnimator;
     public Animator? justinAnimator;
     public Animator? bottleAnimator;
@@ -67,7 +70,16 @@ public sealed class BottleShakingManager : Component
     public float bottleHealth;
     public float bottleScalingSpeed;
 
-    public void StartTheGame() => VuvudStartShaking();
+    public void StartTheGame()
+    {
+        if (isShaking || isFinished || bottleHealth > 0f)
+        {
+            return; // the duel starts once
+        }
+
+        rulesCard?.SetActive(false);
+        VuvudStartShaking();
+    }
 
     public void VuvudStartShaking()
     {

@@ -8,7 +8,7 @@ namespace Vuvud.Game.MiniGames;
 
 /// <summary>
 /// How the soak-run bot gets through the mini-games. In the bottle duel, while Justin shakes, it waits a
-/// moment of nerve (drawn afresh each turn) and presses done. In the kissing game it holds the screen
+/// moment of nerve (drawn afresh each turn) and presses done, once past the rules card. In the kissing game it holds the screen
 /// until the boyfriend starts to turn and holds again once he has turned away. It drums on the llama
 /// a few times a second. At rock-paper-scissors it picks a throw at random once the choice panel is up.
 /// It drags pairs into the tray and balls into their bowls, runs the bath hot or cold and steers the
@@ -157,7 +157,14 @@ public sealed class MiniGameBot(World world, int seed)
 
     private void PassTheBottle()
     {
-        var done = world.FindObjectOfType<BottleShakingManager>()?.doneButton?.GetComponent<Button>();
+        var duelGame = world.FindObjectOfType<BottleShakingManager>();
+        if (duelGame?.rulesCard is { activeInHierarchy: true } rules && rules.GetComponentInChildren<Button>() is { IsClickable: true } start)
+        {
+            start.Click(); // read the rules, start the duel
+            return;
+        }
+
+        var done = duelGame?.doneButton?.GetComponent<Button>();
         if (done is not { IsClickable: true })
         {
             doneSeenAt = -1;

@@ -21,8 +21,8 @@ public static class BubbleTemplates
 
     public const float AvatarSize = 84f;
 
-    /// <summary>Size of a picture message's frame: three steps of the chat, less a gap.</summary>
-    public static readonly Vector2 PictureFrame = new(470f, 470f);
+    /// <summary>Size of a picture message's frame: two steps of the chat, less a gap.</summary>
+    public static readonly Vector2 PictureFrame = new(320f, 320f);
 
     public static Template Contact() => new("ContactBubble", () => Build(contact: true));
 
@@ -55,6 +55,7 @@ public static class BubbleTemplates
         Ui.Card(back, contact ? Palette.ContactBubble : Palette.Pink, 34f, contact ? null : Palette.PinkDeep, 5f);
         var label = Ui.Text(Ui.Stretch("Text", back.transform, 30, 16, 30, 16), "", Ui.BubbleTextSize, contact ? Palette.Ink : Palette.White);
         label.verticalAlignment = VerticalAlign.Top;
+        label.followsTextScale = true;
         bubble.text = label;
         bubble.background = back.rectTransform;
         bubble.padding = new Vector2(30f, 16f);

@@ -26,9 +26,8 @@ public static class ContactSelectionScene
         var managers = new GameObject("Managers");
         var general = managers.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
-        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
-        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
         general.ShowAd = false; // the chosen level's own start asks for the interstitial
+        general.levelStart = false;
         managers.AddComponent<SceneSwitch>();
 
         var canvas = Ui.Canvas("ContactSelection", 0);
@@ -48,8 +47,8 @@ public static class ContactSelectionScene
 
         var left = Contact(page.transform, "Left", -255f, Palette.Lilac, Palette.LilacDeep);
         var right = Contact(page.transform, "Right", 255f, Palette.Pink, Palette.PinkDeep);
-        (selector.leftProfile, selector.leftText) = (left.Avatar, left.Name);
-        (selector.rightProfile, selector.rightText) = (right.Avatar, right.Name);
+        (selector.leftProfile, selector.leftText, selector.leftButtonText) = (left.Avatar, left.Name, left.Choice);
+        (selector.rightProfile, selector.rightText, selector.rightButtonText) = (right.Avatar, right.Name, right.Choice);
         left.Button.AddListener(() => selector.selectContact(0));
         right.Button.AddListener(() => selector.selectContact(1));
         Hint(page.transform);
@@ -84,7 +83,7 @@ public static class ContactSelectionScene
     }
 
     /// <summary>One contact: a card that is the button, the avatar in a coloured ring, the name under it.</summary>
-    private static (Button Button, Image Avatar, Label Name) Contact(Transform page, string side, float x, Color top, Color bottom)
+    private static (Button Button, Image Avatar, Label Name, Label Choice) Contact(Transform page, string side, float x, Color top, Color bottom)
     {
         var card = Ui.Node(side, page, new Vector2(x, -170f), new Vector2(470f, 700f));
         var look = Ui.Card(card, Palette.Card, 64f, null, 10f);
@@ -99,9 +98,9 @@ public static class ContactSelectionScene
         name.wrap = false;
         var pill = Ui.Node("Pill", card.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 50f), new Vector2(300f, 100f));
         Ui.Fill(pill, top, 50f, bottom);
-        var text = Ui.Text(Ui.Stretch("Label", pill.transform), "Text him", 38f, Palette.White, TextAlign.Center, bold: true);
+        var text = Ui.Text(Ui.Stretch("Label", pill.transform, 14, 6, 14, 6), "", 38f, Palette.White, TextAlign.Center, bold: true);
         text.wrap = false;
-        return (button, avatar, name);
+        return (button, avatar, name, text);
     }
 
     /// <summary>A pulsing hint under the cards that goes at the first touch.</summary>

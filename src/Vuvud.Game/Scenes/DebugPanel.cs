@@ -49,10 +49,13 @@ public static class DebugPanel
         Readout(root, tester);
     }
 
-    /// <summary>A small card at the top right, under the HUD's love meter: frame time, then the ad timer; the two ask counters below it.</summary>
+    /// <summary>
+    /// A small card at the top right, below the HUD's Zuzezu button and its hint hand so it never hides
+    /// them: frame time, then the ad timer; the two ask counters below it.
+    /// </summary>
     private static void Readout(Transform root, FPSTester tester)
     {
-        var card = Ui.Node("Readout", root, Vector2.One, Vector2.One, new Vector2(-24f, -150f), new Vector2(250f, 104f));
+        var card = Ui.Node("Readout", root, Vector2.One, Vector2.One, new Vector2(-24f, -320f), new Vector2(250f, 104f));
         Ui.Fill(card, new Color(255, 249, 251, 220), 28f);
         var c = card.transform;
         tester.text = Small(c, "FrameTime", new Vector2(0f, 24f), 210f, Palette.Ink, TextAlign.Right, bold: true);
@@ -112,8 +115,9 @@ public static class DebugPanel
             b.Button.AddListener(() => debug.ChangeGameSpeed(speed));
         }
 
-        Ui.Button("NewEvent", c, new Vector2(-200f, At(1040f).Y), new Vector2(360f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Palette.White).Button.AddListener(debug.LoadNewEvent);
-        Ui.Button("RemoteConfig", c, new Vector2(200f, At(1040f).Y), new Vector2(360f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Palette.White).Button.AddListener(debug.ToggleRemoteConfigLines);
+        Ui.Button("NewEvent", c, new Vector2(-270f, At(1040f).Y), new Vector2(250f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadNewEvent);
+        Ui.Button("Structure", c, new Vector2(0f, At(1040f).Y), new Vector2(250f, 110f), Structure01Scene.Name, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadStructure);
+        Ui.Button("RemoteConfig", c, new Vector2(270f, At(1040f).Y), new Vector2(250f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.ToggleRemoteConfigLines);
         Ui.Button("Close", c, At(1170f), new Vector2(460f, 110f), "Close", Palette.Cream, Palette.BgCream, Palette.Ink).Button.AddListener(key.Close);
         Ui.Text(Ui.Node("Keys", c, At(1280f), new Vector2(800f, 50f)), "F1 opens and closes this panel  ·  F2 saves a screenshot", 28f, Palette.TextSoft, TextAlign.Center);
 

@@ -39,6 +39,7 @@ public static class FinishPanel
         var multiplier = Sweep(offer.transform);
 
         var (button, label, look, badge) = LevelPanels.VideoButton(card, "X3Button", new Vector2(0f, -210f), "");
+        label.fontSize = 44f; // "$600 in all" fits beside the video badge
         Appear(button.gameObject);
         button.gameObject.SetActive(false);
         var reward = button.gameObject.AddComponent<RewardButton>();
@@ -56,7 +57,7 @@ public static class FinishPanel
         noThanks.Button.gameObject.SetActive(false);
         menu.NoThanksButton = noThanks.Button.gameObject;
 
-        Multiplied(card, menu);
+        Multiplied(canvas, menu);
     }
 
     /// <summary>The counted-up reward; when it is done, cash flies from it to the HUD counter.</summary>
@@ -148,32 +149,26 @@ public static class FinishPanel
         _ => Palette.MintDeep,
     };
 
-    /// <summary>The multiplied reward, over the offer once its video has paid.</summary>
-    private static void Multiplied(Transform card, MainMenu menu)
+    /// <summary>
+    /// The multiplied reward: a panel of its own that takes the finish panel's place once the video
+    /// has paid, so nothing of the offer shows through it.
+    /// </summary>
+    private static void Multiplied(Transform canvas, MainMenu menu)
     {
-        var panel = Ui.Stretch("MultipliedPanel", card);
-        var cover = Ui.Fill(panel, Palette.Card, 60f);
-        cover.raycastTarget = true;
-        var inner = Ui.Stretch("Inner", panel.transform);
-        inner.AddComponent<CanvasGroup>();
-        Ui.Picture(Ui.Node("Icon", inner.transform, Ui.Top, Ui.Center, new Vector2(0f, -60f), new Vector2(170f, 170f)), PictureLibrary.Get("ui_coin"));
-        Ui.Text(Ui.Node("Title", inner.transform, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(700f, 90f)), "Reward multiplied!", 54f, Palette.Ink, TextAlign.Center, bold: true);
-        var pill = Ui.Node("Amount", inner.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(440f, 140f));
+        var panel = LevelPanels.Panel(canvas, "MultipliedPanel", "Reward multiplied!", PictureLibrary.Get("ui_coin"), new Vector2(820f, 820f), out var card);
+        Ui.Text(Ui.Node("Caption", card, Ui.Center, Ui.Center, new Vector2(0f, 110f), new Vector2(700f, 60f)), "This level paid", 36f, Palette.TextSoft, TextAlign.Center);
+        var pill = Ui.Node("Amount", card, Ui.Center, Ui.Center, new Vector2(0f, 10f), new Vector2(520f, 140f));
         Ui.Fill(pill, Palette.Cream, 70f);
-        var amount = Ui.Text(Ui.Stretch("Text", pill.transform), "", 76f, Palette.Ink, TextAlign.Center, bold: true);
+        var amount = Ui.Text(Ui.Stretch("Text", pill.transform), "", 70f, Palette.Ink, TextAlign.Center, bold: true);
         amount.wrap = false;
         menu.MultiplierRewardedText = amount;
 
-        var next = Ui.Button("Next", inner.transform, new Vector2(0f, -240f), new Vector2(520f, 140f), "Next", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
+        var next = Ui.Button("Next", card, new Vector2(0f, -230f), new Vector2(520f, 140f), "Next", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
         LevelPanels.Once(next.Button, () => GeneralManager.generalManager?.NextLevel());
 
         // The multiplied cash has been paid without a refresh of the counter: it shows as this panel lands.
         panel.AddComponent<Cash>().cashAnimator = menu.cashAnimator;
-        var animator = panel.AddComponent<Animator>();
-        var c = new AnimatorController("MultipliedPanel");
-        c.Pop("Show", 0.45f, "Inner").Event(0.45f, nameof(Flow.Cash.CashBreath));
-        animator.controller = c;
-        panel.SetActive(false);
+        panel.GetComponent<Animator>()!.controller!.GetState("Show")!.Event(0.45f, nameof(Flow.Cash.CashBreath));
         menu.multiplierRewardedPanel = panel;
     }
 

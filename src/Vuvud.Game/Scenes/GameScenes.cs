@@ -16,7 +16,7 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame4Scene.Name, MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name, MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame4Scene.Name, MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name, MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -24,23 +24,61 @@ public static class GameScenes
 
     public static void Register(World world, GameContent content)
     {
-        world.Scenes.Register(First, _ => BuildFirst(content));
-        world.Scenes.Register(Entry, _ => BuildEntry(content));
-        world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(content));
-        world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
-        world.Scenes.Register(MiniGame1Scene.Name, _ => MiniGame1Scene.Build(content));
-        world.Scenes.Register(MiniGame2Scene.Name, _ => MiniGame2Scene.Build(content));
-        world.Scenes.Register(MiniGame3Scene.Name, _ => MiniGame3Scene.Build(content));
-        world.Scenes.Register(MiniGame4Scene.Name, _ => MiniGame4Scene.Build(content));
-        world.Scenes.Register(MiniGame5Scene.Name, _ => MiniGame5Scene.Build(content));
-        world.Scenes.Register(MiniGame6Scene.Name, _ => MiniGame6Scene.Build(content));
-        world.Scenes.Register(MiniGame7Scene.Name, _ => MiniGame7Scene.Build(content));
-        world.Scenes.Register(MiniGame8Scene.Name, _ => MiniGame8Scene.Build(content));
-        world.Scenes.Register(MiniGame9Scene.Name, _ => MiniGame9Scene.Build(content));
-        world.Scenes.Register(MiniGame10Scene.Name, _ => MiniGame10Scene.Build(content));
-        world.Scenes.Register(MiniGame11Scene.Name, _ => MiniGame11Scene.Build(content));
-        world.Scenes.Register(MiniGame12Scene.Name, _ => MiniGame12Scene.Build(content));
-        world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(content));
+        // Scenes read the content when they are built, so a live reload reaches the next scene load.
+        var live = new LiveContent(content);
+        world.Services.Set(live);
+        world.Scenes.Register(First, _ => BuildFirst(live.Current));
+        world.Scenes.Register(Entry, _ => BuildEntry(live.Current));
+        world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(live.Current));
+        world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame1Scene.Name, _ => MiniGame1Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame2Scene.Name, _ => MiniGame2Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame3Scene.Name, _ => MiniGame3Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame4Scene.Name, _ => MiniGame4Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame5Scene.Name, _ => MiniGame5Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame6Scene.Name, _ => MiniGame6Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame7Scene.Name, _ => MiniGame7Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame8Scene.Name, _ => MiniGame8Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame9Scene.Name, _ => MiniGame9Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame10Scene.Name, _ => MiniGame10Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame11Scene.Name, _ => MiniGame11Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame12Scene.Name, _ => MiniGame12Scene.Build(live.Current));
+        world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(live.Current));
+        world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(live.Current, completed: true));
+        world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));
+        world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(live.Current));
+        world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
+        world.Scenes.Register(PreviewCheckScene.Name, _ => PreviewCheckScene.Build());
+    }
+
+    /// <summary>
+    /// Starts a freshly made game in <paramref name="scene"/> instead of the entry (a tester's switch):
+    /// the first scene still makes what lives for the whole run, but hands over to that scene.
+    /// </summary>
+    public static void StartIn(World world, string scene)
+    {
+        if (!world.Scenes.Exists(scene))
+        {
+            throw new ArgumentException($"There is no scene '{scene}'.", nameof(scene));
+        }
+
+        void OnLoaded(Scene loaded)
+        {
+            if (loaded.name != First)
+            {
+                return;
+            }
+
+            world.Scenes.SceneLoaded -= OnLoaded;
+            if (world.FindObjectOfType<AbsoluteEntry>() is { } entry)
+            {
+                entry.enabled = false;
+            }
+
+            world.Scenes.LoadScene(scene);
+        }
+
+        world.Scenes.SceneLoaded += OnLoaded;
     }
 
     private static void BuildFirst(GameContent content)
@@ -56,6 +94,10 @@ public static class GameScenes
         ads.mediationName = content.Settings.AdNetworkName;
         ads.firstInterstitialToken = content.Settings.AttributionFirstInterstitial;
         ads.secondInterstitialToken = content.Settings.AttributionSecondInterstitial;
+
+        // The pacing clock runs from the launch: with a cooldown configured, the first level-start
+        // advert waits for it like every later one.
+        ads.bRunTimer = true;
         new GameObject("AdRevenueListener").AddComponent<AdRevenueListener>();
         AdOverlay.Create();
         RemoteConfigLabels.Create();
@@ -68,9 +110,8 @@ public static class GameScenes
         var go = new GameObject("Entry");
         var general = go.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
-        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
-        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
         general.ShowAd = false;
+        general.levelStart = false;
         go.AddComponent<Flow.Entry>();
     }
 }

@@ -62,6 +62,9 @@ public static class HeroineStage
             piece.backdrop = true;
         }
 
+        // Built after the backdrop is marked: the clock's hands move, so they are drawn every frame.
+        VuvudRoom.AddClock(room.transform);
+
         var camera = StageCamera(stage.transform);
 
         var vuvud = VuvudModel.Build("Vuvud", stage.transform);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vuvud.Game.Art;
+using Vuvud.Game.Dating;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Story;
 using Vuvud.Platform.Animation;
@@ -45,6 +46,7 @@ public static class Hud
 
         var love = LoveMeterParts(root);
         menu.eventMeter = EventMeterOf(root);
+        Diamonds(root, menu);
         return new HudParts(menu, love);
     }
 
@@ -109,9 +111,26 @@ public static class Hud
         return new LoveParts(label, fill.transform, heartAnimator, diamondAnimator, meterAnimator);
     }
 
+    /// <summary>
+    /// The diamond balance beside the gear, clear of Vuvud's head; a tap offers the video for 20
+    /// diamonds.
+    /// </summary>
+    private static void Diamonds(Transform root, MainMenu menu)
+    {
+        var pill = Ui.Node("DiamondBalance", root, Ui.Top, Ui.Top, new Vector2(-265f, -150f), new Vector2(190f, 84f));
+        Ui.Fill(Ui.Stretch("Shadow", pill.transform, 0, -5, 0, 5), Palette.CardShadow, 42f);
+        Ui.Fill(pill, Palette.Card, 42f).raycastTarget = true;
+        Ui.Picture(Ui.Node("Diamond", pill.transform, Ui.Center, Ui.Center, new Vector2(-55f, 0f), new Vector2(52f, 52f)), HudPictures.Diamond);
+        var amount = Ui.Text(Ui.Node("Amount", pill.transform, Ui.Center, Ui.Center, new Vector2(25f, 0f), new Vector2(110f, 60f)), "0", 36f, Palette.Ink, TextAlign.Center, bold: true);
+        amount.wrap = false;
+        pill.AddComponent<DiamondCounter>().amount = amount;
+        pill.AddComponent<Button>().AddListener(() => menu.FadeWatchAd(menu.watchAdPanelDiamond, true));
+    }
+
     private static EventMeter EventMeterOf(Transform root)
     {
-        var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(420f, 96f));
+        // On the right under the love meter: the middle of the room is Vuvud's head and hair bun.
+        var go = Ui.Node("EventMeter", root, Ui.Top, Ui.Top, new Vector2(320f, -150f), new Vector2(420f, 96f));
         go.AddComponent<CanvasGroup>().alpha = 0f;
         Ui.Card(go, Palette.Card, 48f);
         var meter = go.AddComponent<EventMeter>();
@@ -145,6 +164,58 @@ public static class Hud
         animator.controller = c;
         meter.animator = animator;
         return meter;
+    }
+
+    /// <summary>
+    /// The round buttons of the wardrobe and the decoration room, down the right-hand side under the
+    /// love meter. The room's button waits for its level; the shop's carries a "Free" badge until the
+    /// first purchase.
+    /// </summary>
+    public static void MetaButtons(Transform root, MainMenu menu, Action openShop)
+    {
+        // The forced tutorial dims everything but the room button, which a hand points at.
+        var backdrop = Ui.Stretch("DecorationTutorialBG", root);
+        Ui.Fill(backdrop, Palette.Dim).raycastTarget = true;
+        backdrop.SetActive(false);
+        var tutorial = menu.gameObject.AddComponent<Meta.DecorationRoomForcedTut>();
+        tutorial.decorationTutorialBG = backdrop;
+
+        var shop = RoundButton(root, "ShopButton", new Vector2(455f, -200f), MetaPictures.Wardrobe, "Shop", openShop);
+        var free = Ui.Node("Free", shop.transform, new Vector2(0f, 62f), new Vector2(110f, 44f));
+        Ui.Fill(free, Palette.Red, 22f);
+        Ui.Text(Ui.Stretch("Text", free.transform), "Free", 28f, Palette.White, TextAlign.Center, bold: true).wrap = false;
+        menu.gameObject.AddComponent<Meta.FreeDestroyer>().freeObjects = [free];
+        menu.shopButton = shop;
+
+        var room = RoundButton(root, "RoomButton", new Vector2(455f, -360f), MetaPictures.Room, "Room", menu.OpenDecorationRoom);
+        var processor = room.AddComponent<Meta.DecorationRoomRedDotProcessor>();
+        processor.decorationRoomButtonText = room.transform.Find("Label")!.gameObject.GetComponent<Label>();
+        var dot = Ui.Node("RedDot", room.transform, new Vector2(44f, 44f), new Vector2(34f, 34f));
+        Ui.Fill(dot, Palette.Red).ellipse = true;
+        dot.SetActive(false);
+        processor.redDot = dot;
+        menu.compeletionRoomButton = room;
+        var hand = Ui.Node("ForcedHand", root, Ui.Top, Ui.Top, new Vector2(330f, -420f), new Vector2(120f, 120f));
+        Ui.Picture(hand, MetaPictures.PointingHand);
+        var handAnimator = hand.AddComponent<Animator>();
+        var hc = new AnimatorController("ForcedHand");
+        var nudge = hc.AddState("Nudge", 0.8f, loop: true);
+        nudge.Track(AnimationTrack.Of(TrackProperty.PositionX, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.4f, 24f), new Keyframe(0.8f, 0f))));
+        handAnimator.controller = hc;
+        hand.SetActive(false);
+        tutorial.forcedHand = hand;
+    }
+
+    private static GameObject RoundButton(Transform root, string name, Vector2 at, Platform.Rendering.Picture? icon, string text, Action click)
+    {
+        var go = Ui.Node(name, root, Ui.Top, Ui.Top, at, new Vector2(130f, 130f));
+        var look = Ui.Fill(go, Palette.Card, 65f);
+        look.raycastTarget = true;
+        Ui.Picture(Ui.Node("Icon", go.transform, new Vector2(0f, 12f), new Vector2(80f, 80f)), icon);
+        var label = Ui.Text(Ui.Node("Label", go.transform, Ui.Bottom, Ui.Bottom, new Vector2(0f, 6f), new Vector2(160f, 36f)), text, 26f, Palette.Ink, TextAlign.Center, bold: true);
+        label.wrap = false;
+        go.AddComponent<Button>().AddListener(click);
+        return go;
     }
 
     public const float LoveBarWidth = 150f;

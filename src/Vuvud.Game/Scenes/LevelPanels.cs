@@ -22,7 +22,11 @@ public static class LevelPanels
         var tryAgain = Panel(canvas.transform, "TryAgainPanel", "Oh no, that went badly...", PictureLibrary.Get("emoji_eye_roll"), new Vector2(800f, 720f), out var tryCard);
         Ui.Text(Ui.Node("Hint", tryCard, Ui.Center, Ui.Center, new Vector2(0f, -20f), new Vector2(640f, 120f)), "Read the room and try a kinder answer.", 36f, Palette.TextSoft, TextAlign.Center);
         var retry = Ui.Button("Retry", tryCard, new Vector2(0f, -200f), new Vector2(520f, 140f), "Try again", Palette.Pink, Palette.PinkDeep, Palette.White, 46f);
-        Once(retry.Button, () => GeneralManager.generalManager?.Restart());
+        Once(retry.Button, () =>
+        {
+            menu.ShowIntIfFailed();
+            GeneralManager.generalManager?.Restart();
+        });
         menu.TryAgainPanel = tryAgain;
 
         menu.WatchAdPanel = WatchAd(canvas.transform, menu, "WatchAdPanel", "Need more cash?", PictureLibrary.Get("ui_coin"), "+" + MainMenu.WatchAdCash, AdTypes.MiddleOfGame);

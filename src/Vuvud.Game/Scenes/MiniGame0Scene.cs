@@ -28,11 +28,14 @@ public static class MiniGame0Scene
     public const string WarningText = "It's about to blow!";
     public const string BurstText = "SPLASH!";
 
-    /// <summary>Seconds from the scene's start to the first shake: the clouds clear and the rules are read.</summary>
-    public const float StartSeconds = 4.2f;
+    /// <summary>Seconds from the scene's start until the rules card has come in, as the clouds clear.</summary>
+    public const float RulesSeconds = 1.3f;
+
+    /// <summary>The pressure gauge's bar, under the title.</summary>
+    public const float GaugeWidth = 760f;
 
     public static readonly Vector3 CameraAt = new(0f, 1.15f, 7f);
-    public static readonly Vector3 LookAt = new(0f, 0.78f, 0f);
+    public static readonly Vector3 LookAt = new(0f, 0.9f, 0f);
     public static readonly Vector3 VuvudSpot = new(-0.44f, 0f, 0.3f);
     public static readonly Vector3 JustinSpot = new(0.46f, 0f, 0.3f);
 
@@ -50,7 +53,7 @@ public static class MiniGame0Scene
         game.materialB = SodaBottle.Angry;
 
         var stage = new GameObject("DuelStage");
-        VuvudRoom.Build(stage.transform);
+        VuvudRoom.AddClock(VuvudRoom.Build(stage.transform).transform);
         StageCamera(stage.transform);
         Duellists(stage.transform, game);
         MiniGamePanels.Confetti(frame, stage.transform, new Vector3(-1.25f, 0.3f, 0.9f), new Vector3(1.25f, 0.3f, 0.9f));
@@ -68,8 +71,7 @@ public static class MiniGame0Scene
         var general = managers.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
         general.ShowAd = false;
-        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
-        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
+        general.levelStart = false;
         SFXManager.AddTo(managers);
         managers.AddComponent<QuitOnEscape>();
         return managers.AddComponent<MiniGameGeneralManager>();
@@ -81,7 +83,7 @@ public static class MiniGame0Scene
         go.transform.localPosition = CameraAt;
         go.transform.LookAt(LookAt);
         var camera = go.AddComponent<Camera>();
-        camera.fieldOfView = 27f;
+        camera.fieldOfView = 31f; // both of them whole, heads clear of the title and the gauge
         camera.viewport = new Vector4(0f, 0f, 1080f, 1920f);
         camera.lightDirection = Vector3.Normalize(new Vector3(-0.45f, -0.8f, -0.55f));
         camera.ambient = new Color(170, 152, 164);
@@ -184,20 +186,23 @@ public static class MiniGame0Scene
         Ui.Card(header, Palette.Card, 75f, null, 8f);
         Ui.Text(Ui.Stretch("Title", header.transform, 40, 20, 40, 20), Title, 62f, Palette.Ink, TextAlign.Center, bold: true).wrap = false;
 
-        var intro = Ui.Node("Intro", root, Ui.Center, Ui.Center, new Vector2(0f, -560f), new Vector2(900f, 420f));
+        Gauge(root, game);
+
+        var intro = Ui.Node("Intro", root, Ui.Center, Ui.Center, new Vector2(0f, -520f), new Vector2(900f, 560f));
         intro.AddComponent<CanvasGroup>().alpha = 0f;
         Ui.Card(intro, Palette.Card, 60f, null, 10f);
         Ui.Text(Ui.Node("Shake", intro.transform, Ui.Top, Ui.Top, new Vector2(0f, -40f), new Vector2(800f, 80f)), "Shake it!", 60f, Palette.PinkDeep, TextAlign.Center, bold: true);
         Ui.Text(Ui.Node("Rules", intro.transform, Ui.Top, Ui.Top, new Vector2(0f, -140f), new Vector2(800f, 240f)), Rules, 40f, Palette.Ink, TextAlign.Center);
+        var start = Ui.Button("Start", intro.transform, new Vector2(0f, -175f), new Vector2(420f, 130f), "Start", Palette.Mint, Palette.MintDeep, Palette.White, 50f);
+        start.Button.AddListener(game.StartTheGame);
+        game.rulesCard = intro;
 
-        // The rules show while the clouds clear, then fade; the duel starts as they go.
+        // The rules come in as the clouds clear and stay until the player starts the duel.
         var animator = duel.AddComponent<Animator>();
         var c = new AnimatorController("Duel");
-        var start = c.AddState("Intro", StartSeconds);
-        start.Track(AnimationTrack.Of(TrackProperty.Alpha, new AnimationCurve(
-            new Keyframe(0f, 0f), new Keyframe(0.9f, 0f), new Keyframe(1.3f, 1f), new Keyframe(StartSeconds - 0.4f, 1f), new Keyframe(StartSeconds, 0f)), "Intro"));
-        start.Track(AnimationTrack.Of(TrackProperty.PositionY, Anim.Ease(1.3f, -40f, 0f), "Intro"));
-        start.Event(StartSeconds, nameof(BottleShakingManager.StartTheGame));
+        var arrive = c.AddState("Intro", RulesSeconds);
+        arrive.Track(AnimationTrack.Of(TrackProperty.Alpha, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.9f, 0f), new Keyframe(RulesSeconds, 1f)), "Intro"));
+        arrive.Track(AnimationTrack.Of(TrackProperty.PositionY, Anim.Ease(RulesSeconds, -40f, 0f), "Intro"));
         animator.controller = c;
 
         var done = Ui.Button("Done", root, new Vector2(0f, -700f), new Vector2(560f, 170f), "Done", Palette.Lilac, Palette.LilacDeep, Palette.White, 60f);
@@ -215,6 +220,24 @@ public static class MiniGame0Scene
 
         game.firstText = Shout(root, "FirstText", WarningText, new Vector2(0f, 560f), 58f, Palette.PinkDeep);
         game.SecondText = Shout(root, "SecondText", BurstText, new Vector2(0f, 60f), 110f, Palette.Orange);
+    }
+
+    /// <summary>The pressure gauge under the title: "Pressure", a bar that fills, and the burst at its end.</summary>
+    private static void Gauge(Transform root, BottleShakingManager game)
+    {
+        var gauge = Ui.Node("Gauge", root, Ui.Top, Ui.Top, new Vector2(0f, -250f), new Vector2(960f, 110f));
+        Ui.Card(gauge, Palette.Card, 55f, null, 6f);
+        Ui.Text(Ui.Node("Label", gauge.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(170f, 60f)), "Pressure", 32f, Palette.TextSoft, bold: true).wrap = false;
+        var bar = Ui.Node("Bar", gauge.transform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(GaugeWidth - 130f, 44f));
+        Ui.Fill(bar, Palette.ContactBubbleEdge, 22f);
+        var fill = Ui.Node("Fill", bar.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, 44f));
+        var look = Ui.Fill(fill, SodaBottle.Calm, 22f);
+        Ui.Picture(Ui.Node("Burst", gauge.transform, new Vector2(1f, 0.5f), Ui.Center, new Vector2(-50f, 0f), new Vector2(70f, 70f)), PictureLibrary.Get("ui_burst"));
+        var meter = gauge.AddComponent<PressureGauge>();
+        meter.duel = game;
+        meter.fill = fill.rectTransform;
+        meter.fillLook = look;
+        meter.width = GaugeWidth - 130f;
     }
 
     /// <summary>A line on a pill, hidden; it pops in when shown.</summary>

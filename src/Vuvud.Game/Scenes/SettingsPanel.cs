@@ -10,12 +10,13 @@ using Vuvud.Platform.UI;
 namespace Vuvud.Game.Scenes;
 
 /// <summary>
-/// The settings panel: a card with the sound and vibration toggles over a dimmed screen, opened
-/// from a gear button on the HUD. Each toggle is a switch whose "on" look covers its "off" look.
+/// The settings panel: a card with the sound, vibration and calm-motion toggles and the text size
+/// over a dimmed screen, opened from a gear button on the HUD. Each toggle is a switch whose "on" look covers its "off" look.
 /// </summary>
 public static class SettingsPanel
 {
-    private static readonly Vector2 RowSize = new(680f, 150f);
+    private static readonly Vector2 RowSize = new(820f, 150f);
+    private static readonly Vector2 ValueSize = new(230f, 88f);
     private static readonly Vector2 SwitchSize = new(170f, 88f);
     private static readonly Color SwitchOff = Color.Hex("#DCD3E3");
 
@@ -38,6 +39,37 @@ public static class SettingsPanel
             .Rect(0.26f, 0.2f, 0.3f, 0.6f, Palette.Lilac)
             .Rect(0.22f, 0.41f, 0.12f, 0.18f, Palette.White)
             .Polygon(Palette.White, (0.32f, 0.41f), (0.5f, 0.27f), (0.5f, 0.73f), (0.32f, 0.59f));
+    }));
+
+    // Calm motion: still water, three level lines.
+    private static readonly Lazy<Picture> Calm = new(() => Draw("settings_calm_motion", p =>
+    {
+        p.Circle(0.5f, 0.5f, 0.5f, Palette.MintDeep)
+            .RoundedRect(0.24f, 0.33f, 0.52f, 0.07f, 0.035f, Palette.White)
+            .RoundedRect(0.2f, 0.465f, 0.6f, 0.07f, 0.035f, Palette.White)
+            .RoundedRect(0.24f, 0.6f, 0.52f, 0.07f, 0.035f, Palette.White);
+    }));
+
+    // Text size: a small and a big letter A.
+    private static readonly Lazy<Picture> Letters = new(() => Draw("settings_text_size", p =>
+    {
+        // Each letter is two leaning strokes and a bar.
+        p.Circle(0.5f, 0.5f, 0.5f, Palette.GoldDeep)
+            .Rect(0.215f, 0.42f, 0.06f, 0.3f, Palette.White, 20f)
+            .Rect(0.325f, 0.42f, 0.06f, 0.3f, Palette.White, -20f)
+            .Rect(0.22f, 0.6f, 0.16f, 0.045f, Palette.White)
+            .Rect(0.49f, 0.24f, 0.08f, 0.53f, Palette.White, 20f)
+            .Rect(0.65f, 0.24f, 0.08f, 0.53f, Palette.White, -20f)
+            .Rect(0.5f, 0.58f, 0.22f, 0.06f, Palette.White);
+    }));
+
+    /// <summary>The speaker with sound off: greyed, its waves gone, a slash across it.</summary>
+    private static readonly Lazy<Picture> Muted = new(() => Draw("settings_sound_off", p =>
+    {
+        p.Circle(0.5f, 0.5f, 0.5f, SwitchOff)
+            .Rect(0.22f, 0.41f, 0.12f, 0.18f, Palette.White)
+            .Polygon(Palette.White, (0.32f, 0.41f), (0.5f, 0.27f), (0.5f, 0.73f), (0.32f, 0.59f))
+            .Rect(0.465f, 0.12f, 0.07f, 0.76f, Palette.PinkDeep, -45f);
     }));
 
     private static readonly Lazy<Picture> Buzz = new(() => Draw("settings_vibration", p =>
@@ -71,16 +103,20 @@ public static class SettingsPanel
         outside.pressedScale = 1f;
         outside.AddListener(() => Close(settings));
 
-        var card = Ui.Node("Card", window.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(800f, 800f));
+        // Wide enough that every row's name still fits beside its switch at the largest text size.
+        var card = Ui.Node("Card", window.transform, Ui.Center, Ui.Center, new Vector2(0f, 40f), new Vector2(940f, 1130f));
         card.AddComponent<CanvasGroup>();
         Ui.Card(card, Palette.Card, 60f, null, 10f).raycastTarget = true; // a tap on the card is not a tap outside
         Ui.Picture(Ui.Node("Icon", card.transform, Ui.Top, Ui.Center, new Vector2(0f, -20f), new Vector2(150f, 150f)), Gear.Value);
-        Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -110f), new Vector2(700f, 90f)), "Settings", 54f, Palette.Ink, TextAlign.Center, bold: true);
+        Grows(Ui.Text(Ui.Node("Title", card.transform, Ui.Top, Ui.Top, new Vector2(0f, -105f), new Vector2(800f, 100f)), "Settings", 54f, Palette.Ink, TextAlign.Center, bold: true));
 
-        settings.soundOnButton = Toggle(card.transform, "Sound", new Vector2(0f, 90f), Speaker.Value, () => settings.ToggleSound());
-        settings.vibrationOnButton = Toggle(card.transform, "Vibration", new Vector2(0f, -80f), Buzz.Value, () => settings.ToggleVibration());
+        settings.soundOnButton = Toggle(card.transform, "Sound", new Vector2(0f, 265f), Speaker.Value, Muted.Value, () => settings.ToggleSound());
+        settings.vibrationOnButton = Toggle(card.transform, "Vibration", new Vector2(0f, 100f), Buzz.Value, Buzz.Value, () => settings.ToggleVibration());
+        settings.calmMotionOnButton = Toggle(card.transform, "Calm motion", new Vector2(0f, -65f), Calm.Value, Calm.Value, () => settings.ToggleCalmMotion());
+        settings.textSizeText = Choice(card.transform, "Text size", new Vector2(0f, -230f), Letters.Value, () => settings.ChangeTextSize());
 
-        var done = Ui.Button("Done", card.transform, new Vector2(0f, -290f), new Vector2(460f, 130f), "Done", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
+        var done = Ui.Button("Done", card.transform, new Vector2(0f, -440f), new Vector2(460f, 130f), "Done", Palette.Mint, Palette.MintDeep, Palette.White, 46f);
+        Grows(done.Label);
         done.Button.AddListener(() => Close(settings));
 
         var animator = window.AddComponent<Animator>();
@@ -108,26 +144,55 @@ public static class SettingsPanel
         return button;
     }
 
-    /// <summary>A row (the whole row is the button): icon, name, and a switch whose returned "on" look covers the "off" one.</summary>
-    private static GameObject Toggle(Transform card, string name, Vector2 position, Picture icon, Action toggle)
+    /// <summary>
+    /// A row (the whole row is the button): icon, name, and a switch. The returned "on" look covers the
+    /// "off" one: the switch to the right and <paramref name="icon"/> over <paramref name="offIcon"/>.
+    /// </summary>
+    private static GameObject Toggle(Transform card, string name, Vector2 position, Picture icon, Picture offIcon, Action toggle)
     {
-        var row = Ui.Node(name + "Toggle", card, position, RowSize);
-        Ui.Fill(row, Palette.Cream, 40f).raycastTarget = true;
-        row.AddComponent<Button>().AddListener(() =>
-        {
-            toggle();
-            Click();
-        });
-        Ui.Picture(Ui.Node("Icon", row.transform, new Vector2(0f, 0.5f), Ui.Center, new Vector2(85f, 0f), new Vector2(100f, 100f)), icon);
-        Ui.Text(Ui.Node("Name", row.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(160f, 0f), new Vector2(300f, 80f)), name, 44f, Palette.Ink, bold: true).wrap = false;
-
+        var row = Row(card, name + "Toggle", name, position, offIcon, toggle);
         var track = Ui.Node("Switch", row.transform, new Vector2(1f, 0.5f), Ui.Center, new Vector2(-115f, 0f), SwitchSize);
         Ui.Fill(track, SwitchOff, SwitchSize.Y / 2f);
         Knob(track.transform, -41f);
-        var on = Ui.Stretch("On", track.transform);
-        Ui.Fill(on, Palette.Mint, SwitchSize.Y / 2f, Palette.MintDeep);
-        Knob(on.transform, 41f);
+        var on = Ui.Stretch("On", row.transform);
+        Ui.Picture(Ui.Node("Icon", on.transform, new Vector2(0f, 0.5f), Ui.Center, new Vector2(85f, 0f), new Vector2(100f, 100f)), icon);
+        var onTrack = Ui.Node("Switch", on.transform, new Vector2(1f, 0.5f), Ui.Center, new Vector2(-115f, 0f), SwitchSize);
+        Ui.Fill(onTrack, Palette.Mint, SwitchSize.Y / 2f, Palette.MintDeep);
+        Knob(onTrack.transform, 41f);
         return on;
+    }
+
+    /// <summary>A row that steps through choices: icon, name, and the returned label of the current choice in a pill.</summary>
+    private static Label Choice(Transform card, string name, Vector2 position, Picture icon, Action step)
+    {
+        var row = Row(card, name.Replace(" ", "", StringComparison.Ordinal) + "Choice", name, position, icon, step);
+        var pill = Ui.Node("Value", row.transform, new Vector2(1f, 0.5f), Ui.Center, new Vector2(-145f, 0f), ValueSize);
+        Ui.Fill(pill, Palette.Lilac, ValueSize.Y / 2f, Palette.LilacDeep);
+        var value = Ui.Text(Ui.Stretch("Text", pill.transform, 12, 6, 12, 6), "", 34f, Palette.White, TextAlign.Center, bold: true);
+        value.wrap = false;
+        return Grows(value);
+    }
+
+    private static GameObject Row(Transform card, string objectName, string name, Vector2 position, Picture icon, Action act)
+    {
+        var row = Ui.Node(objectName, card, position, RowSize);
+        Ui.Fill(row, Palette.Cream, 40f).raycastTarget = true;
+        row.AddComponent<Button>().AddListener(() =>
+        {
+            act();
+            Click();
+        });
+        Ui.Picture(Ui.Node("Icon", row.transform, new Vector2(0f, 0.5f), Ui.Center, new Vector2(85f, 0f), new Vector2(100f, 100f)), icon);
+        var label = Ui.Text(Ui.Node("Name", row.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(160f, 0f), new Vector2(400f, 90f)), name, 44f, Palette.Ink, bold: true);
+        label.wrap = false;
+        Grows(label);
+        return row;
+    }
+
+    private static Label Grows(Label label)
+    {
+        label.followsTextScale = true;
+        return label;
     }
 
     private static void Knob(Transform track, float x) =>

@@ -31,6 +31,7 @@ public static class ShortMessageToast
 
         var animator = toast.AddComponent<Animator>();
         var controller = new AnimatorController("ShortMessage");
+        controller.AddState("Hidden", 0f); // the first state plays when the scene starts: nothing until a message comes
         controller.Flash("Breath", Seconds);
         animator.controller = controller;
 

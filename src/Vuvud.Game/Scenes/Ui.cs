@@ -88,13 +88,13 @@ public static class Ui
     }
 
     /// <summary>A pill-shaped button with a label; returns the button and its label.</summary>
-    public static (Button Button, Label Label) Button(string name, Transform parent, Vector2 position, Vector2 size, string text, Color top, Color bottom, Color textColor, float textSize = 40f)
+    public static (Button Button, Label Label) Button(string name, Transform parent, Vector2 position, Vector2 size, string text, Color top, Color bottom, Color textColor, float textSize = 40f, int sideMargin = 36)
     {
         var go = Node(name, parent, position, size);
         var look = Fill(go, top, Math.Min(size.X, size.Y) / 2f, bottom);
         look.raycastTarget = true;
         var button = go.AddComponent<Button>();
-        var labelGo = Stretch("Label", go.transform, 36, 14, 36, 14);
+        var labelGo = Stretch("Label", go.transform, sideMargin, 14, sideMargin, 14);
         var label = Text(labelGo, text, textSize, textColor, TextAlign.Center, bold: true);
         return (button, label);
     }

@@ -21,8 +21,9 @@ public static class VuvudMenuCamera
         var rig = new GameObject("BaseCamera", parent);
         rig.transform.localPosition = Place;
         var eye = new GameObject("Eye", rig.transform);
-        eye.transform.localPosition = new Vector3(0f, 1.05f, 4.2f);
-        eye.transform.LookAt(Place + new Vector3(0f, 0.85f, 0f));
+        // Aimed a little above her so she stands low on the stage, her hat clear of the HUD's top row.
+        eye.transform.localPosition = new Vector3(0f, 1.34f, 5.4f);
+        eye.transform.LookAt(Place + new Vector3(0f, 1.16f, 0f));
         var camera = eye.AddComponent<Camera>();
         camera.fieldOfView = 30f;
         camera.viewport = viewport;
@@ -37,6 +38,7 @@ public static class VuvudMenuCamera
         var vuvud = VuvudModel.Build("AttachedVuvud", rig.transform);
         vuvud.Root.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         vuvud.Root.AddComponent<Animator>().controller = VuvudController.BuildMenu(vuvud.Rig);
+        vuvud.Root.GetComponent<Meta.PurchasedItemSpawner>()!.isMainSpawner = false;
         vuvud.Root.SetActive(false);
 
         var baseCamera = rig.AddComponent<BaseCamera>();

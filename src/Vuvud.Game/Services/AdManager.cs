@@ -32,6 +32,12 @@ public sealed class AdManager : Component
     /// <summary>Ask for an interstitial when the next level scene starts (set after a mini-game).</summary>
     public bool showInterstitialOnStart;
 
+    /// <summary>
+    /// The next level scene's start asks for no interstitial (one-shot): a retry the remote pacing
+    /// spares. It lives here because the retry builds the level's scene, and its manager, afresh.
+    /// </summary>
+    public bool skipNextLevelStartAd;
+
     private bool watchedRewarded;
 
     /// <summary>Attribution tokens for the first and second interstitial closed (settings, six characters each).</summary>

@@ -8,10 +8,13 @@ namespace Vuvud.Game.Services;
 
 /// <summary>
 /// A player for soak runs: it answers at random (seeded) a moment after the answers appear, turns
-/// down the finish panel's offer ("No thanks", or next once a reward has been multiplied) after a
-/// win and presses try again after a loss, and reports each level's end. An advert it meets it treats
-/// as a player does: it waits for the interstitial's close button and closes it, and watches a
-/// rewarded video to its end before closing it (it never asks for one itself).
+/// down the finish panel's multiplier ("No thanks", or next once a reward has been multiplied) after
+/// a win and presses try again after a loss, and reports each level's end. Around the story it shops,
+/// furnishes the room, takes an offered item it can pay for and plays the bonus runner (see
+/// <see cref="MetaBot"/>), and now and then, once the Zuzezu app is unlocked, it visits the app
+/// between two story answers (<see cref="DatingBot"/>). An advert it meets it treats as a player does:
+/// it waits for the interstitial's close button and closes it, and watches a rewarded video to its
+/// end before closing it (the runner's unlock is the one video it asks for).
 /// </summary>
 public sealed class AutoplayBot(World world, int seed)
 {
@@ -26,6 +29,8 @@ public sealed class AutoplayBot(World world, int seed)
 
     private readonly WorldRandom random = new(seed);
     private readonly MiniGames.MiniGameBot miniGames = new(world, seed + 1);
+    private readonly DatingBot dating = new(world, seed + 2);
+    private readonly MetaBot meta = new(world);
     private double answersSeenAt = -1;
     private MainMenu? reportedPanel;
     private double panelSeenAt;
@@ -36,15 +41,15 @@ public sealed class AutoplayBot(World world, int seed)
 
     public int LevelsPlayed { get; private set; }
 
+    /// <summary>The bot's visits to the Zuzezu app.</summary>
+    public DatingBot Dating => dating;
+
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
-        if (miniGames.Act())
-        {
-            return;
-        }
-
-        if (WatchAd() || AnswerPopUps())
+        // An advert first, as a player closes it before anything else; the runner before the
+        // mini-games, as the runner's scene has a mini-game frame too.
+        if (WatchAd() || meta.Act() || miniGames.Act() || AnswerPopUps() || dating.Act())
         {
             return;
         }
@@ -63,7 +68,13 @@ public sealed class AutoplayBot(World world, int seed)
             else if (world.Time.time - panelSeenAt >= PanelSeconds)
             {
                 // On the finish panel the way on is "No thanks" (it comes a few seconds late) or the
-                // multiplied reward's next; the offer itself is never taken.
+                // multiplied reward's next; the multiplier itself is never taken. An offered item
+                // the bot can pay for in cash it buys.
+                if (won && meta.TakeOffer(panel))
+                {
+                    return;
+                }
+
                 var way = won ? (panel.multiplierRewardedPanel?.activeInHierarchy ?? false ? panel.multiplierRewardedPanel : panel.NoThanksButton) : panel.TryAgainPanel;
                 FirstClickable(way)?.Click();
             }
@@ -87,6 +98,7 @@ public sealed class AutoplayBot(World world, int seed)
         if (answersSeenAt < 0)
         {
             answersSeenAt = world.Time.time;
+            meta.BeforeAnswering();
         }
         else if (world.Time.time - answersSeenAt >= ThinkSeconds)
         {
@@ -149,13 +161,14 @@ public sealed class AutoplayBot(World world, int seed)
             return true;
         }
 
-        if (world.FindObjectOfType<DailyRewardCashHandler>() is { } reward && (reward.dailyRewardPanel?.activeInHierarchy ?? false))
+        // Found through the registry, not by searching the scene, since the bot looks every frame.
+        if (world.Instances.Get<DailyRewardCashHandler>() is { } reward && reward.gameObject.activeInHierarchy && (reward.dailyRewardPanel?.activeInHierarchy ?? false))
         {
             reward.showCashes();
             return true;
         }
 
-        if (world.FindObjectOfType<ContactSelector>() is { isSelected: false } choice)
+        if (world.Instances.Get<ContactSelector>() is { isSelected: false } choice && choice.gameObject.activeInHierarchy)
         {
             choice.selectContact(random.Range(0, 2));
             return true;

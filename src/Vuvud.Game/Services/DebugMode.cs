@@ -104,6 +104,9 @@ public sealed class DebugMode : Component
         World.Scenes.LoadScene(NewEventScene);
     }
 
+    /// <summary>Opens the walk-around flat where the props are tried.</summary>
+    public void LoadStructure() => World.Scenes.LoadScene(Scenes.Structure01Scene.Name);
+
     /// <summary>Shows or hides the remote configuration's two status lines.</summary>
     public void ToggleRemoteConfigLines()
     {

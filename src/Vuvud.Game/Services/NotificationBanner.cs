@@ -28,7 +28,7 @@ public sealed class NotificationBanner : Component
     private const float Hidden = 320f;
 
     /// <summary>The app's icon on the card, the phone's large notification icon.</summary>
-    private static readonly Picture AppIcon = new Picture("appicon")
+    private static readonly Picture AppIcon = new Picture(NotificationScheduler.LargeIcon)
         .RoundedRect(0f, 0f, 1f, 1f, 0.26f, Palette.Pink, Palette.PinkDeep)
         .Heart(0.5f, 0.5f, 0.62f, Palette.White)
         .Ellipse(0.36f, 0.4f, 0.06f, 0.04f, Palette.PinkLight);
@@ -40,6 +40,7 @@ public sealed class NotificationBanner : Component
     public Label titleText = null!;
     public Label bodyText = null!;
     public Label whenText = null!;
+    public Image icon = null!;
     public Animator animator = null!;
 
     private readonly List<LocalNotification> waiting = [];
@@ -65,7 +66,7 @@ public sealed class NotificationBanner : Component
         var card = Ui.Node("Card", canvas.transform, Ui.Top, Ui.Top, new Vector2(0f, -28f), new Vector2(1010f, 236f));
         card.AddComponent<CanvasGroup>();
         Ui.Card(card, new Color(255, 251, 253), 48f, null, 8f).raycastTarget = true;
-        Ui.Picture(Ui.Node("Icon", card.transform, Ui.BottomLeft, Ui.Center, new Vector2(96f, 150f), new Vector2(92f, 92f)), AppIcon);
+        var icon = Ui.Picture(Ui.Node("Icon", card.transform, Ui.BottomLeft, Ui.Center, new Vector2(96f, 150f), new Vector2(92f, 92f)), AppIcon);
         var app = Ui.Text(Ui.Node("App", card.transform, Ui.BottomLeft, new Vector2(0f, 0.5f), new Vector2(166f, 186f), new Vector2(500f, 44f)), "VUVUD", 26f, Palette.TextSoft, TextAlign.Left, bold: true);
         app.wrap = false;
         var when = Ui.Text(Ui.Node("When", card.transform, Ui.BottomRight, new Vector2(1f, 0.5f), new Vector2(-44f, 186f), new Vector2(260f, 44f)), "", 26f, Palette.TextSoft, TextAlign.Right);
@@ -89,6 +90,7 @@ public sealed class NotificationBanner : Component
         banner.titleText = title;
         banner.bodyText = body;
         banner.whenText = when;
+        banner.icon = icon;
         banner.animator = animator;
         card.AddComponent<Button>().AddListener(banner.Dismiss);
         card.SetActive(false);
@@ -159,6 +161,10 @@ public sealed class NotificationBanner : Component
         titleText.Text = Showing.Title;
         bodyText.Text = Showing.Text;
         whenText.Text = When(Showing.DueLocal, clock!.Now);
+
+        // The reminder's own large icon; the app's icon is the only one it names, and a reminder from
+        // before icons were kept shows it too.
+        icon.sprite = Showing.LargeIcon is "" or NotificationScheduler.LargeIcon ? AppIcon : null;
         leaving = false;
         card.SetActive(true);
         animator.Play("Down", 0f);

@@ -1,12 +1,14 @@
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Audio;
 using Vuvud.Platform.Core;
+using Vuvud.Platform.UI;
 
 namespace Vuvud.Game.Services;
 
 /// <summary>
-/// The settings panel's two toggles, sound and vibration, kept in the preference store as "On" or
-/// "Off" (a missing value counts as on).
+/// The settings panel: the sound, vibration and calm-motion toggles, kept in the preference store as
+/// "On" or "Off" (a missing sound or vibration counts as on, a missing calm motion as off), and the
+/// text size, stepped through its three sizes.
 /// </summary>
 /// <remarks>
 /// A player who muted the game expects it to stay muted, so the stored sound setting is applied at
@@ -20,6 +22,12 @@ public sealed class Settings : Component
 
     /// <summary>The vibration toggle's look for vibration on.</summary>
     public GameObject? vibrationOnButton;
+
+    /// <summary>The "on" look of the calm-motion switch.</summary>
+    public GameObject? calmMotionOnButton;
+
+    /// <summary>The text size row's value ("Normal", "Large", "Largest").</summary>
+    public Label? textSizeText;
 
     /// <summary>The panel's window, hidden until the gear opens it.</summary>
     public GameObject? panel;
@@ -40,6 +48,35 @@ public sealed class Settings : Component
         ApplyStoredSound();
         soundOnButton?.SetActive(SoundOn);
         vibrationOnButton?.SetActive(VibrationOn);
+        calmMotionOnButton?.SetActive(World.Progress.CalmMotion);
+        ShowTextSize(World.Progress.TextSize);
+    }
+
+    /// <summary>Sets the world's text scale from the stored text size; the game does it as the world is made.</summary>
+    public static void ApplyStoredTextSize(World world) => world.Ui.TextScale = TextSizes.Scale(world.Progress.TextSize);
+
+    /// <summary>Steps the text size on (normal, large, largest, normal again); every following label grows at once.</summary>
+    public void ChangeTextSize()
+    {
+        var size = TextSizes.Next(World.Progress.TextSize);
+        World.Progress.TextSize = size;
+        World.Ui.TextScale = TextSizes.Scale(size);
+        ShowTextSize(size);
+    }
+
+    private void ShowTextSize(TextSize size)
+    {
+        if (textSizeText != null)
+        {
+            textSizeText.Text = TextSizes.Name(size);
+        }
+    }
+
+    public void ToggleCalmMotion()
+    {
+        var turnOn = !World.Progress.CalmMotion;
+        World.Progress.CalmMotion = turnOn;
+        calmMotionOnButton?.SetActive(turnOn);
     }
 
     public void ToggleSound()

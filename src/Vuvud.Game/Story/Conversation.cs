@@ -38,6 +38,22 @@ public sealed class Conversation
     /// <summary>Vuvud's intro animation to play instead of "Intro" + scene; empty for the usual.</summary>
     public string customIntroAnimation = "";
 
+    /// <summary>
+    /// The button under this contact on the contact-choice screen. Written by the writer, since a
+    /// contact is not always a "him"; empty gives "Text " and the contact's name, or "Start chat"
+    /// for a name too long for the button.
+    /// </summary>
+    public string choiceText = "";
+
+    /// <summary>Longest text that fits the button under a contact on the contact-choice screen.</summary>
+    public const int ChoiceTextLimit = 14;
+
+    /// <summary>The contact-choice button's text: <see cref="choiceText"/>, or one made from the name.</summary>
+    public string ChoiceButtonText =>
+        choiceText.Length > 0 ? choiceText
+        : "Text ".Length + contactName.Length <= ChoiceTextLimit ? "Text " + contactName
+        : "Start chat";
+
     /// <summary>Cash paid when the level is won.</summary>
     public int reward;
 

@@ -66,8 +66,18 @@ public sealed class GameManager : Component
     public Conversation currentConversation = new();
     public ChatThread currentThread = new();
 
+    /// <summary>The score as it stood when the current main thread began (a live reload restarts there with it).</summary>
+    public int answeredAtThread;
+    public float valueAtThread;
+
     /// <summary>Finds pictures by the names the scripts use; the scene sets it.</summary>
     public Func<string, Picture?> pictures = static _ => null;
+
+    /// <summary>
+    /// How many times faster than written the pause before a thread's message runs (1 unless the
+    /// fast-forward of a retried level quickens it).
+    /// </summary>
+    public Func<ChatThread, float> paceBefore = static _ => 1f;
 
     /// <summary>What the conversation did, in order: tools print it and tests read it.</summary>
     public event Action<ChatEvent>? Happened;
@@ -91,6 +101,9 @@ public sealed class GameManager : Component
                 ? currentLevel.otherOption.conversation
                 : currentLevel.conversation).Copy();
             SetLabel(cloudText, "");
+
+            // The task line follows the contact the player chose: their conversation's task.
+            SetTaskTop();
         }
         else
         {
@@ -101,6 +114,14 @@ public sealed class GameManager : Component
 
         currentConversationThreads.AddRange(ChatThread.CopyAll(currentConversation.Threads));
         currentThread = currentConversationThreads[0];
+        if (LiveReload.liveReload?.TakeResume() is { } resume && resume.Thread > 0 && resume.Thread < currentConversationThreads.Count)
+        {
+            mainThreadIndex = resume.Thread;
+            currentThread = currentConversationThreads[resume.Thread];
+            answeredN = answeredAtThread = resume.Answered;
+            _answeredValue = valueAtThread = resume.Value;
+        }
+
         if (contactProfile != null)
         {
             contactProfile.sprite = pictures(currentConversation.contactProfile);
@@ -109,13 +130,7 @@ public sealed class GameManager : Component
         SetLabel(contactNameText, currentConversation.contactName);
     }
 
-    protected override void Start()
-    {
-        if (currentLevel?.otherOption == null)
-        {
-            SetTaskTop();
-        }
-    }
+    protected override void Start() => SetTaskTop();
 
     public void StartTheGame()
     {
@@ -129,14 +144,16 @@ public sealed class GameManager : Component
         Analytics.NamedEvent("Level" + level + "_Start");
         isStarted = true;
         Raise(ChatEventKind.Started, "");
-        if (bVuvudStartsConv())
+
+        // The first thread played, which a live reload may have moved past the script's first.
+        if (currentThread.Guy.Length == 0)
         {
             Invoke(MakeAnswersReady, HeroineFirstDelay);
             Invoke(showContact, HeroineFirstDelay);
         }
         else
         {
-            Invoke(EnemySendMessage, FirstMessageDelay);
+            Invoke(EnemySendMessage, FirstMessageDelay / paceBefore(currentThread));
             Invoke(showContact, FirstMessageDelay);
         }
     }
@@ -164,7 +181,7 @@ public sealed class GameManager : Component
         SFXManager.sFXManager?.playSFX(SFXManager.sFXManager.sendSFX);
         if (currentThread.Responds.Count > 0)
         {
-            Invoke(MakeAnswersReady, AnswersDelay);
+            Invoke(MakeAnswersReady, AnswersDelay / paceBefore(currentThread));
         }
         else if (isCurrentThreadOver())
         {
@@ -172,8 +189,10 @@ public sealed class GameManager : Component
         }
         else
         {
-            Invoke(EnemySendMessage, NextMessageDelay);
+            // The pointer moves first so the pause can be paced for the message it leads to; this
+            // advance never ends the conversation (that case was taken above).
             IncreaseCurrentThread();
+            Invoke(EnemySendMessage, NextMessageDelay / paceBefore(currentThread));
         }
     }
 
@@ -228,11 +247,8 @@ public sealed class GameManager : Component
         {
             responseButtonAnimator?.Play(option, 0f);
 
-            // The hint is there only while a pair of answers is shown.
-            if (Helper.helper?.image?.GetComponent<Button>() is { } hint)
-            {
-                hint.interactable = option == "FadeIn";
-            }
+            // The hint is there only while a pair of answers is shown, and only when it has something to mark.
+            Helper.helper?.Offer(currentThread.Responds, option == "FadeIn");
         }
     }
 
@@ -263,6 +279,8 @@ public sealed class GameManager : Component
         {
             mainThreadIndex++;
             currentThread = currentConversationThreads[mainThreadIndex];
+            answeredAtThread = answeredN;
+            valueAtThread = _answeredValue;
         }
         else
         {
@@ -277,7 +295,7 @@ public sealed class GameManager : Component
             currentConversationThreads.AddRange(ChatThread.CopyAll(bPlayerIsWinner() ? currentConversation.winThreads : currentConversation.loseThreads));
             bWinLoseAdded = true;
             IncreaseCurrentThread();
-            Invoke(EnemySendMessage, NextMessageDelay);
+            Invoke(EnemySendMessage, NextMessageDelay / paceBefore(currentThread));
             return;
         }
 
@@ -399,7 +417,7 @@ public sealed class GameManager : Component
             IncreaseCurrentThread();
         }
 
-        Invoke(EnemySendMessage, NextMessageDelay);
+        Invoke(EnemySendMessage, NextMessageDelay / paceBefore(currentThread));
     }
 
     private void PlayAnswerEffects(float value, bool valueLess)
@@ -424,11 +442,20 @@ public sealed class GameManager : Component
         var bubble = Instantiate(template, messageSpawnPoint.localPosition, messageSpawnPoint.localRotation, messageSpawnPoint.Parent)
             .GetComponent<MessageBubble>()!;
         bubble.init(messageSpawnPoint.localScale, text, pictures(currentConversation.contactProfile), picture);
+
+        // A text bubble is one step tall at the authored text size; a larger size can make it two,
+        // and then the older bubbles step up twice as far (they fade at the same height as ever).
+        var steps = bubble.Steps;
+        bubble.SlideIn((picture != null ? MessageBubble.PictureSteps : steps) * bubble.baseAdditionalY);
         foreach (var older in instantiatedBubbles.ToArray())
         {
             if (picture != null)
             {
-                older.NextPhase(3, true);
+                older.NextPhase(MessageBubble.PictureSteps, true);
+            }
+            else if (steps > 1)
+            {
+                older.NextPhase(steps, false);
             }
             else
             {

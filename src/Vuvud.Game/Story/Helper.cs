@@ -1,5 +1,6 @@
 using Vuvud.Game.Flow;
 using Vuvud.Game.Services;
+using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.UI;
 
@@ -7,8 +8,9 @@ namespace Vuvud.Game.Story;
 
 /// <summary>
 /// The paid hint. While the player ponders a pair of answers the bulb pulses after a while; pressing
-/// it for 20 cash marks the better answer (and makes the worse one unclickable). Without the cash it
-/// offers the video for 500 cash instead.
+/// it for 20 cash marks the better answer (and makes the worse one unclickable: a tap on it says "Not
+/// this one"). Without the cash it offers the video for 500 cash instead. A pair whose answers score
+/// alike has nothing to mark, so no hint is offered for it.
 /// </summary>
 public sealed class Helper : Component
 {
@@ -16,6 +18,8 @@ public sealed class Helper : Component
     public const float BreathAfter = 5.5f;
 
     public const int HintPrice = 20;
+
+    public const string NotThisOneText = "Not this one";
 
     /// <summary>The Helper of the running world, or null when it has none.</summary>
     public static Helper? helper => World.Current.Instances.Get<Helper>();
@@ -25,6 +29,12 @@ public sealed class Helper : Component
 
     public float time;
     public bool bTimer;
+
+    /// <summary>Over the left and right answers: shown on the one the hint rules out, to take its taps.</summary>
+    public GameObject?[] notThisOne = [null, null];
+
+    /// <summary>The left and right answers' own animations ("NotThis": a shake).</summary>
+    public Animator?[] answerShakes = [null, null];
 
     protected override void Awake() => World.Instances.Set(this);
 
@@ -42,6 +52,37 @@ public sealed class Helper : Component
             time = 0f;
             MainMenu.mainMenu?.LightBulbBreath();
         }
+    }
+
+    /// <summary>
+    /// A pair of answers comes or goes: the bulb shows, and can be pressed, only for a pair whose
+    /// answers do not score alike, and the last hint's marks are cleared.
+    /// </summary>
+    public void Offer(IReadOnlyList<Message> pair, bool shown)
+    {
+        var worthHelping = pair.Count >= 2 && Benefit(pair[0]) != Benefit(pair[1]);
+        if (shown)
+        {
+            gameObject.SetActive(worthHelping);
+        }
+
+        if (image?.GetComponent<Button>() is { } button)
+        {
+            button.interactable = shown && worthHelping;
+        }
+
+        foreach (var cover in notThisOne)
+        {
+            cover?.SetActive(false);
+        }
+    }
+
+    /// <summary>A tap on the answer the hint ruled out: it shakes, and the toast says why nothing happens.</summary>
+    public void NotThisOne(int side)
+    {
+        answerShakes[side]?.Play("NotThis", 0f);
+        Play(SFXManager.sFXManager?.errorSFX);
+        ShortMessage.shortMessage?.DisplayMessage(NotThisOneText);
     }
 
     public void StartTimer() => bTimer = true;
@@ -83,25 +124,38 @@ public sealed class Helper : Component
         }
     }
 
-    private static void MarkBetterAnswer(GameManager game)
+    private void MarkBetterAnswer(GameManager game)
     {
-        var left = game.currentThread.Responds[0].value;
-        var right = game.currentThread.Responds[1].value;
+        var left = Benefit(game.currentThread.Responds[0]);
+        var right = Benefit(game.currentThread.Responds[1]);
         if (left > right)
         {
             game.responseButtonAnimator?.Play("HelpLeft", 0f);
-            game.responseButtons[1].interactable = false;
+            RuleOut(game, 1);
         }
         else if (right > left)
         {
             game.responseButtonAnimator?.Play("HelpRight", 0f);
-            game.responseButtons[0].interactable = false;
+            RuleOut(game, 0);
         }
         else
         {
             game.responseButtonAnimator?.Play("HelpBoth", 0f);
         }
     }
+
+    private void RuleOut(GameManager game, int side)
+    {
+        game.responseButtons[side].interactable = false;
+        notThisOne[side]?.SetActive(true);
+    }
+
+    /// <summary>
+    /// What an answer does for the win: a counted answer helps by how far its value lies above the
+    /// half a win needs per answer; an answer that is not counted does nothing either way. (Comparing
+    /// bare values would call a value-0 answer as good as one that is not counted.)
+    /// </summary>
+    private static float Benefit(Message answer) => answer.valueLess ? 0f : answer.value - 0.5f;
 
     private static void Play(Platform.Audio.AudioClip? clip)
     {

@@ -8,12 +8,16 @@ using Vuvud.Platform.UI;
 namespace Vuvud.Game.Story;
 
 /// <summary>
-/// One message in the chat. Each newer message pushes it up one step along its curve; at its fade
-/// step it fades out and at the next it is removed. A picture message is three steps tall: older
-/// bubbles jump three steps for it and fade one step later, and the chat's mask grows while it shows.
+/// One message in the chat. Each newer message pushes it up by its own height along the curve (one
+/// step for text); at its fade step it fades out and at the next it is removed. A picture message is
+/// two steps tall: older bubbles jump two steps for it and fade one step later, and the chat's mask
+/// grows while it shows.
 /// </summary>
 public sealed class MessageBubble : Component
 {
+    /// <summary>How many steps a picture message is tall: what it pushes the older bubbles by.</summary>
+    public const int PictureSteps = 2;
+
     public Label? text;
     public AnimationCurve animationCurve = AnimationCurve.EaseInOut(0f, 0f, 0.35f, 1f);
     public Animator? animator;
@@ -37,9 +41,6 @@ public sealed class MessageBubble : Component
 
     /// <summary>Room around the text inside the background, in pixels.</summary>
     public Vector2 padding = new(30f, 16f);
-
-    /// <summary>The push before this one, for a picture bubble whose later pushes repeat it.</summary>
-    private float lastPush;
 
     protected override void Start() => StartCoroutine(Placement());
 
@@ -67,8 +68,9 @@ public sealed class MessageBubble : Component
 
             MessageMask.messageMask?.SetBigTransform();
 
+            // A picture is as tall as two steps yet counts as one message towards fading: it stays
+            // while two newer messages arrive, as a text bubble stays while three do.
             isImage = true;
-            fadePhase = 2;
         }
         else
         {
@@ -76,23 +78,28 @@ public sealed class MessageBubble : Component
         }
     }
 
+    /// <summary>
+    /// A newer text message pushes this bubble up one step, a picture bubble too: every bubble climbs
+    /// by the height of what arrived beneath it, so a picture stays stacked on the bubble under it
+    /// (a three-step jump here would lift it out of the chat and leave a gap where it stood).
+    /// </summary>
     public void NextPhase()
     {
-        if (isImage)
-        {
-            additionalY = phase switch
-            {
-                0 => baseAdditionalY,
-                1 => 3f * baseAdditionalY,
-                _ => lastPush,
-            };
-        }
-        else
-        {
-            additionalY = baseAdditionalY;
-        }
-
+        additionalY = baseAdditionalY;
         BeginPush(1);
+    }
+
+    /// <summary>
+    /// Brings a new bubble in from below the spawn line, rising <paramref name="height"/> on the same
+    /// curve as the push it gives the older bubbles: from its first frame it never covers one of them.
+    /// </summary>
+    public void SlideIn(float height)
+    {
+        baseY = transform.localPosition.Y - height;
+        transform.localPosition = transform.localPosition with { Y = baseY };
+        additionalY = height;
+        curveTime = 0f;
+        bMoveUp = true;
     }
 
     public void NextPhase(int phaseChanges, bool increaseFadePhase)
@@ -155,7 +162,7 @@ public sealed class MessageBubble : Component
     {
         foreach (var s in sprites)
         {
-            s.raycastTarget = false;
+            s.maskable = false;
         }
     }
 
@@ -169,9 +176,10 @@ public sealed class MessageBubble : Component
 
     private void BeginPush(int steps)
     {
-        lastPush = additionalY;
         baseY = transform.localPosition.Y;
-        curveTime = 0f;
+
+        // With calm motion the push lands on its step in the next frame instead of sliding there.
+        curveTime = World.Progress.CalmMotion ? animationCurve[Math.Min(1, animationCurve.length - 1)].time + 1e-3f : 0f;
         bMoveUp = true;
         phase += steps;
     }
@@ -193,6 +201,32 @@ public sealed class MessageBubble : Component
         yield return new WaitForSeconds(autoDestroyDelay);
         animator?.Play("FadeOutScale");
     }
+
+    /// <summary>
+    /// How many steps of the chat this bubble is tall: a picture three; a text one, unless a larger
+    /// text size made it taller than a step (then older bubbles make that much room for it).
+    /// </summary>
+    public int Steps
+    {
+        get
+        {
+            if (isImage)
+            {
+                return 3;
+            }
+
+            if (background == null || transform.localScale.Y <= 0f)
+            {
+                return 1;
+            }
+
+            var stepPixels = baseAdditionalY / transform.localScale.Y;
+            return Math.Max(1, (int)MathF.Ceiling((background.sizeDelta.Y - StepSlack) / stepPixels));
+        }
+    }
+
+    /// <summary>Pixels a text bubble may reach past its step, into the gap under the bubble above.</summary>
+    private const float StepSlack = 1f;
 
     /// <summary>Sizes the background around the laid-out text, keeping the side it is anchored to.</summary>
     private void FitToText()

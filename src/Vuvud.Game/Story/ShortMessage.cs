@@ -17,8 +17,14 @@ public sealed class ShortMessage : Component
 
     protected override void Awake() => World.Instances.Set(this);
 
+    /// <summary>Shows <paramref name="message"/> for a moment; a toast without text is not shown at all.</summary>
     public void DisplayMessage(string message)
     {
+        if (string.IsNullOrWhiteSpace(message))
+        {
+            return;
+        }
+
         if (text != null)
         {
             text.Text = message;

@@ -353,7 +353,8 @@ public sealed class Animator : Component
             var method = Lookup(c.GetType(), e.Method);
             if (method != null && c.IsAlive)
             {
-                method.Invoke(c, method.GetParameters().Length == 0 ? null : [e.Argument]);
+                // Unwrapped, so a receiver's failure (a save the disk cannot take) reaches the host as itself.
+                method.Invoke(c, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? null : [e.Argument], null);
                 return;
             }
         }

@@ -8,6 +8,10 @@ public sealed class GameObject : WorldObject
 
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+
+    // This object and every parent active: kept up to date when any of them changes or the object
+    // moves, because the frame loop, the renderer and the UI ask for it far more often than it changes.
+    private bool activeInTree = true;
     private string objectName;
     private int objectLayer;
 
@@ -46,7 +50,8 @@ public sealed class GameObject : WorldObject
 
     public bool ActiveSelf => activeSelf;
 
-    public bool activeInHierarchy => activeSelf && !destroyed && (transform.Parent?.gameObject.activeInHierarchy ?? true);
+    /// <summary>Active itself and under active parents, and not destroyed (a destroyed object's children are destroyed with it).</summary>
+    public bool activeInHierarchy => activeInTree && !destroyed;
 
     public UI.RectTransform rectTransform =>
         transform as UI.RectTransform ?? throw new InvalidOperationException($"'{name}' is not a user-interface object.");
@@ -152,10 +157,31 @@ public sealed class GameObject : WorldObject
 
         var before = activeInHierarchy;
         activeSelf = value;
+        RefreshActiveInTree();
         PropagateActivation(before);
     }
 
-    internal void OnHierarchyChanged(bool wasActive) => PropagateActivation(wasActive);
+    internal void OnHierarchyChanged(bool wasActive)
+    {
+        RefreshActiveInTree();
+        PropagateActivation(wasActive);
+    }
+
+    /// <summary>Works out whether this object and its parents are active, and passes a change down to the children.</summary>
+    internal void RefreshActiveInTree()
+    {
+        var now = activeSelf && (transform.Parent?.gameObject.activeInTree ?? true);
+        if (now == activeInTree)
+        {
+            return;
+        }
+
+        activeInTree = now;
+        foreach (var child in transform.Children)
+        {
+            child.gameObject.RefreshActiveInTree();
+        }
+    }
 
     private void PropagateActivation(bool wasActive)
     {

@@ -28,6 +28,9 @@ public sealed class SceneManager
 
     public int SceneCount => scenes.Count;
 
+    /// <summary>The registered scenes in build order, then each family as its prefix followed by "…".</summary>
+    public IEnumerable<string> Names => scenes.Select(s => s.Name).Concat(prefixBuilders.Select(p => p.Prefix + "…"));
+
     public void Register(string name, Action<string> build)
     {
         if (scenes.Exists(s => s.Name == name))

@@ -62,6 +62,7 @@ public class Transform
         parent?.children.Remove(this);
         parent = newParent;
         parent?.children.Add(this);
+        gameObject.RefreshActiveInTree();
     }
 
     public void SetAsLastSibling()
@@ -72,6 +73,18 @@ public class Transform
             parent.children.Add(this);
         }
     }
+
+    /// <summary>Moves the object to place <paramref name="index"/> among its siblings (clamped), which sets its drawing order.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+            parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        }
+    }
+
+    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? 0;
 
     public Vector3 localEulerAngles
     {

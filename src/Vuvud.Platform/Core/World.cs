@@ -93,6 +93,7 @@ public sealed class World
         Time.Advance(realSeconds);
         Ui.HandlePointer(Input);
         Physics.HandlePointer(Input, Renderer.Main);
+        Ui.HandleKeys(Input);
 
         fixedAccumulator += Time.deltaTime;
         while (fixedAccumulator >= Time.fixedDeltaTime - 1e-9)

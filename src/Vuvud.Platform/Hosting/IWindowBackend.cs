@@ -23,6 +23,12 @@ public interface IWindowBackend : IDisposable
 
     void SetTargetFrameRate(int fps);
 
+    /// <summary>
+    /// The frames a second the display shows: its refresh rate, or 60 where it cannot be known. A game that asks
+    /// for more is held to it, since frames the display never shows cost as much as the ones it does.
+    /// </summary>
+    int DisplayFrameRate { get; }
+
     /// <summary>Reads this frame's mouse and keys into the world's input (mouse in window pixels).</summary>
     void PollInput(InputState input);
 

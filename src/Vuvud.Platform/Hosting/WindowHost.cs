@@ -32,7 +32,7 @@ public sealed class WindowHost(World world, IWindowBackend window)
     {
         for (var n = 0; !window.ShouldClose && !world.QuitRequested; n++)
         {
-            var rate = FrameRateOverride ?? world.TargetFrameRate;
+            var rate = FrameRateOverride ?? DisplayLimited(world.TargetFrameRate);
             if (rate != appliedFrameRate)
             {
                 appliedFrameRate = rate;
@@ -52,6 +52,9 @@ public sealed class WindowHost(World world, IWindowBackend window)
             }
         }
     }
+
+    // The game's rate is an upper bound: a display shows no more than its own rate (0 asks for no limit at all).
+    private int DisplayLimited(int rate) => rate <= 0 ? window.DisplayFrameRate : Math.Min(rate, window.DisplayFrameRate);
 
     /// <summary>The world's screenshot requests; a world running in a window always has them.</summary>
     private static ScreenshotRequests Screenshots(World world)

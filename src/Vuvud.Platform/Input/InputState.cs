@@ -86,8 +86,18 @@ public sealed class InputState
         PointerHeld = true;
     }
 
+    /// <summary>
+    /// The pointer is let go. A tap quicker than a frame (a touchpad tap) can reach the window as a
+    /// release alone, its press lost in the same frame: a release of a pointer that was not held
+    /// counts as a press and release here, so every tap clicks.
+    /// </summary>
     public void ReleasePointer(Vector2 position)
     {
+        if (!PointerHeld)
+        {
+            PointerPressed = true;
+        }
+
         PointerPosition = position;
         PointerReleased = true;
         PointerHeld = false;

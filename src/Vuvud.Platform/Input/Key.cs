@@ -23,5 +23,6 @@ public enum Key
     W,
     A,
     S,
-    LeftShift,
+    Tab,
+    Shift,
 }

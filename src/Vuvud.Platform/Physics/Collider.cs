@@ -14,10 +14,11 @@ public abstract class Collider : Component
     private Matrix4x4 placedAt;
     private bool placed;
     private Shape shape;
+    private Matrix4x4 pairedAt;
+    private bool paired;
 
     internal int id;
     internal bool live;
-    internal bool moved;
 
     public bool isTrigger;
 
@@ -27,13 +28,12 @@ public abstract class Collider : Component
     /// <summary>The rigid body the collider moves with: its object's own or the nearest ancestor's.</summary>
     public Rigidbody? attachedRigidbody { get; internal set; }
 
-    private bool movedSincePairs;
-
     protected internal override bool WantsFrameCalls => false;
 
     protected internal override void OnEnable()
     {
         placed = false;
+        paired = false;
         World.Physics.Add(this);
     }
 
@@ -49,32 +49,32 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Rebuilds the placed volume if the object moved; true when it did.</summary>
-    internal bool Refresh()
+    /// <summary>Rebuilds the placed volume if the object moved since it was last built.</summary>
+    private void Refresh()
     {
         var m = transform.localToWorldMatrix;
         if (placed && m == placedAt)
         {
-            return false;
+            return;
         }
 
         placed = true;
         placedAt = m;
         shape = Build(m);
-        movedSincePairs = true;
-        return true;
     }
 
-    /// <summary>
-    /// True once after the object has moved: the pair search asks this rather than <see cref="Refresh"/>,
-    /// since a ray cast (the pointer's, every frame) may already have rebuilt the volume since then.
-    /// </summary>
-    internal bool TakeMoved()
+    /// <summary>Whether the collider moved (or came back) since the last contact pass looked at it.</summary>
+    internal bool MovedSinceContacts()
     {
-        Refresh();
-        var moved = movedSincePairs;
-        movedSincePairs = false;
-        return moved;
+        var m = transform.localToWorldMatrix;
+        if (paired && m == pairedAt)
+        {
+            return false;
+        }
+
+        paired = true;
+        pairedAt = m;
+        return true;
     }
 
     internal abstract Shape Build(Matrix4x4 world);

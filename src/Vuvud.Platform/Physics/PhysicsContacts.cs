@@ -12,7 +12,7 @@ public sealed partial class PhysicsWorld
         movedColliders.Clear();
         foreach (var c in colliders)
         {
-            if (c.TakeMoved())
+            if (c.MovedSinceContacts())
             {
                 movedColliders.Add(c);
             }

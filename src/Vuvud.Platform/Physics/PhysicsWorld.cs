@@ -277,7 +277,8 @@ public sealed partial class PhysicsWorld
                     continue;
                 }
 
-                if (Dynamic(b) && b!.asleep)
+                // A sleeper is woken by a body that moves into it, not by one settling beside it.
+                if (Dynamic(b) && b!.asleep && a.stillFor == 0f)
                 {
                     b.WakeUp();
                 }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Vuvud.Platform.Physics;
 
-/// <summary>Where a ray first meets a shape from outside.</summary>
+/// <summary>
+/// Where a ray first meets a shape from outside. A ray that starts inside a shape does not see it,
+/// so a walker's ray from its own middle finds the ground, not itself.
+/// </summary>
 internal static class ShapeRaycast
 {
     public static bool Cast(in Shape s, in Ray ray, float maxDistance, out float distance, out Vector3 normal)
@@ -26,7 +29,7 @@ internal static class ShapeRaycast
         var cc = m.LengthSquared() - (r * r);
         distance = 0f;
         normal = Vector3.Zero;
-        if (cc > 0f && b > 0f)
+        if (cc <= 0f || b > 0f)
         {
             return false;
         }
@@ -37,8 +40,7 @@ internal static class ShapeRaycast
             return false;
         }
 
-        // A ray starting inside reports its origin, as a cast from within a solid should.
-        distance = MathF.Max(0f, -b - MathF.Sqrt(disc));
+        distance = -b - MathF.Sqrt(disc);
         normal = Vector3.Normalize(ray.GetPoint(distance) - c);
         return true;
     }
@@ -48,6 +50,11 @@ internal static class ShapeRaycast
         distance = float.MaxValue;
         normal = Vector3.Zero;
         var found = false;
+        if (Vector3.DistanceSquared(Shape.ClosestOnSegment(s.A, s.B, ray.origin), ray.origin) <= s.Radius * s.Radius)
+        {
+            return false;
+        }
+
         if (Ball(s.A, s.Radius, ray, out var d, out var n) && d < distance)
         {
             (distance, normal, found) = (d, n, true);
@@ -134,8 +141,13 @@ internal static class ShapeRaycast
             }
         }
 
+        if (enterAxis < 0)
+        {
+            return false;
+        }
+
         distance = tMin;
-        normal = enterAxis < 0 ? -ray.direction : s.Axis(enterAxis) * enterSign;
+        normal = s.Axis(enterAxis) * enterSign;
         return true;
     }
 
@@ -145,13 +157,7 @@ internal static class ShapeRaycast
         distance = 0f;
         var facing = Vector3.Dot(ray.direction, s.AxisY);
         var height = Vector3.Dot(ray.origin - s.Center, s.AxisY);
-        if (height < 0f)
-        {
-            // From inside the half-space below the surface.
-            return true;
-        }
-
-        if (facing >= -1e-9f)
+        if (height < 0f || facing >= -1e-9f)
         {
             return false;
         }

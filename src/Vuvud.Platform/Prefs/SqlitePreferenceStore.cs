@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Vuvud.Platform.Hosting;
 using Vuvud.Platform.Services;
 
 namespace Vuvud.Platform.Prefs;
@@ -71,10 +72,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         var fullPath = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        // SQLite takes an empty file for a new database; a save that was there and is now empty must not go by
+        // unremarked.
+        var notice = File.Exists(fullPath) && new FileInfo(fullPath).Length == 0
+            ? $"The save file {fullPath} was empty (0 bytes), so there was no progress to read; a new save was started in it."
+            : null;
         string damage;
         try
         {
-            return new PreferenceStoreOpening(Load(fullPath), null);
+            return new PreferenceStoreOpening(Load(fullPath), null) { Notice = notice };
         }
         catch (DamagedStoreException e)
         {
@@ -124,14 +130,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         ObjectDisposedException.ThrowIf(_disposed, this);
         _deleteKey.Value = key;
-        _delete.ExecuteNonQuery();
+        Write(_delete);
         _values.DeleteKey(key);
     }
 
     public void DeleteAll()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        _deleteAll.ExecuteNonQuery();
+        Write(_deleteAll);
         _values.DeleteAll();
     }
 
@@ -285,6 +291,23 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         _putKey.Value = key;
         _putType.Value = type;
         _putValue.Value = value;
-        _put.ExecuteNonQuery();
+        Write(_put);
     }
+
+    // A write that fails (a full disk) is rolled back by SQLite, so the file stays as it was; the caller learns it
+    // in words that name the save's folder.
+    private void Write(SqliteCommand command)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            throw new SaveFailedException($"cannot save progress to {Path.GetDirectoryName(Location)}: {FileProblem.Reason(e)}", e);
+        }
+    }
+
+    /// <summary>The open connection, for tests that make the disk seem full.</summary>
+    internal SqliteConnection Connection => _connection;
 }

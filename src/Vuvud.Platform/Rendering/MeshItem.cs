@@ -13,6 +13,9 @@ public enum PrimitiveMesh : byte
     Capsule,
     Plane,
     Quad,
+
+    /// <summary>A sphere of many small facets, for what must read round up close (faces, hair).</summary>
+    RoundSphere,
 }
 
 /// <summary>One flat-shaded primitive in the world: its shape, world matrix and colour.</summary>
@@ -47,9 +50,13 @@ public struct CameraView : IEquatable<CameraView>
     /// <summary>The picture the camera draws into, or null for the window.</summary>
     public RenderTexture? Texture;
 
+    /// <summary>The colour the texture is cleared to this frame (the texture's clearColor).</summary>
+    public Color TextureClear;
+
     public readonly bool Equals(CameraView o) =>
         Position == o.Position && Target == o.Target && Up == o.Up && FieldOfView == o.FieldOfView && Orthographic == o.Orthographic
-        && X == o.X && Y == o.Y && W == o.W && H == o.H && LightDirection == o.LightDirection && Ambient == o.Ambient && ReferenceEquals(Texture, o.Texture);
+        && X == o.X && Y == o.Y && W == o.W && H == o.H && LightDirection == o.LightDirection && Ambient == o.Ambient && ReferenceEquals(Texture, o.Texture)
+        && TextureClear == o.TextureClear;
 
     public override readonly bool Equals(object? obj) => obj is CameraView c && Equals(c);
 

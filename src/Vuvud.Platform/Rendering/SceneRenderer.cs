@@ -77,6 +77,7 @@ public sealed class SceneRenderer
             {
                 // A preview camera fills its whole picture, which does not shake with the view.
                 (view.W, view.H) = (texture.width, texture.height);
+                view.TextureClear = texture.clearColor;
             }
             else
             {

@@ -71,18 +71,18 @@ public sealed class LocalNotificationService : INotificationService
         Save();
     }
 
-    /// <summary>Registers a channel; registering one again changes nothing.</summary>
-    public void CreateChannel(string id)
+    /// <summary>Registers a channel; registering one again changes nothing. The file keeps its identifier.</summary>
+    public void CreateChannel(NotificationChannel channel)
     {
-        if (!channels.Contains(id))
+        if (!channels.Contains(channel.Id))
         {
-            channels.Add(id);
+            channels.Add(channel.Id);
             Save();
         }
     }
 
     /// <exception cref="InvalidOperationException">No channel <paramref name="channel"/> was created.</exception>
-    public void Schedule(string channel, string title, string text, DateTime dueLocal)
+    public void Schedule(string channel, string title, string text, DateTime dueLocal, string largeIcon)
     {
         // A phone drops a notification posted to a channel it does not know; saying so is kinder to the caller.
         if (!channels.Contains(channel))
@@ -90,7 +90,7 @@ public sealed class LocalNotificationService : INotificationService
             throw new InvalidOperationException($"No notification channel '{channel}' was created.");
         }
 
-        var notification = new LocalNotification(channel, title, text, Truncate(dueLocal));
+        var notification = new LocalNotification(channel, title, text, Truncate(dueLocal), largeIcon);
         var at = scheduled.FindIndex(n => n.DueLocal > notification.DueLocal);
         scheduled.Insert(at < 0 ? scheduled.Count : at, notification);
         Save();
@@ -155,6 +155,7 @@ public sealed class LocalNotificationService : INotificationService
                 json.WriteString("title", n.Title);
                 json.WriteString("text", n.Text);
                 json.WriteString("due", n.DueLocal.ToString(TimeFormat, CultureInfo.InvariantCulture));
+                json.WriteString("largeIcon", n.LargeIcon);
                 json.WriteEndObject();
             }
 
@@ -215,7 +216,9 @@ public sealed class LocalNotificationService : INotificationService
                     throw new InvalidDataException($"the due time '{due}' is not a date and time");
                 }
 
-                scheduled.Add(new LocalNotification(Text(n, "channel"), Text(n, "title"), Text(n, "text"), dueLocal));
+                // A schedule written before reminders carried an icon reads as having none.
+                var icon = n.TryGetProperty("largeIcon", out var i) && i.ValueKind == JsonValueKind.String ? i.GetString()! : "";
+                scheduled.Add(new LocalNotification(Text(n, "channel"), Text(n, "title"), Text(n, "text"), dueLocal, icon));
             }
 
             // Soonest first; reminders due at the same minute keep the order they were scheduled in.

@@ -32,14 +32,20 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
 
     /// <summary>
     /// The service for a run: the settings in <paramref name="file"/> when one is given, else those of
-    /// <see cref="FileName"/> in <paramref name="dataDir"/>; without that file the configuration is offline.
-    /// A given file that is missing, or a file that cannot be read, also leaves it offline, and
-    /// <paramref name="problem"/> says why, for the screen and the log.
+    /// <see cref="FileName"/> in <paramref name="dataDir"/>, else the game's own answer shipped as
+    /// <see cref="FileName"/> in <paramref name="shippedDir"/> (what a live server would say); with none
+    /// of them the configuration is offline. A given file that is missing, or a file that cannot be
+    /// read, also leaves it offline, and <paramref name="problem"/> says why, for the screen and the log.
     /// </summary>
-    public static LocalRemoteConfigService Open(string dataDir, string? file, IClock clock, out string? problem)
+    public static LocalRemoteConfigService Open(string dataDir, string? file, IClock clock, out string? problem, string? shippedDir = null)
     {
         problem = null;
         var path = Path.GetFullPath(file ?? Path.Combine(dataDir, FileName));
+        if (file == null && !File.Exists(path) && shippedDir != null && File.Exists(Path.Combine(shippedDir, FileName)))
+        {
+            path = Path.GetFullPath(Path.Combine(shippedDir, FileName));
+        }
+
         if (!File.Exists(path))
         {
             if (file != null)

@@ -124,14 +124,27 @@ public interface IAttributionService
     void TrackAdRevenue(AdRevenueReport report);
 }
 
+/// <summary>How insistently a notification channel's reminders are shown, on the phone services' scale.</summary>
+public enum NotificationImportance
+{
+    None = 0,
+    Low = 2,
+    Default = 3,
+    High = 4,
+}
+
+/// <summary>A notification channel as it is registered: its identifier, the name and description a player sees, and its importance.</summary>
+public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);
+
 /// <summary>Reminders the device shows while the game is closed.</summary>
 public interface INotificationService
 {
     void CancelAll();
 
-    void CreateChannel(string id);
+    void CreateChannel(NotificationChannel channel);
 
-    void Schedule(string channel, string title, string text, DateTime dueLocal);
+    /// <summary>A reminder on <paramref name="channel"/> (a created channel's identifier) with the named large icon.</summary>
+    void Schedule(string channel, string title, string text, DateTime dueLocal, string largeIcon);
 }
 
 /// <summary>The store's rating prompt.</summary>
@@ -144,6 +157,15 @@ public interface IReviewService
 public interface IVibrationService
 {
     void Vibrate(int milliseconds);
+
+    /// <summary>
+    /// Buzzes to <paramref name="pattern"/>: milliseconds of stillness and of buzzing in turn, stillness
+    /// first; with <paramref name="repeat"/> at 0 or more it plays again from that index until cancelled.
+    /// </summary>
+    void Vibrate(long[] pattern, int repeat);
+
+    /// <summary>Stops any vibration, a repeating pattern included.</summary>
+    void Cancel();
 }
 
 /// <summary>What the game runs on.</summary>

@@ -79,14 +79,21 @@ public sealed class RecordedServices :
 
     public void CancelAll() => Record("notifications", "cancel all");
 
-    public void CreateChannel(string id) => Record("notifications", $"channel {id}");
+    public void CreateChannel(NotificationChannel channel) =>
+        Record("notifications", $"channel {channel.Id} \"{channel.Name}\" \"{channel.Description}\" {channel.Importance}");
 
-    public void Schedule(string channel, string title, string text, DateTime dueLocal) =>
+    public void Schedule(string channel, string title, string text, DateTime dueLocal, string largeIcon) =>
         Record("notifications", $"schedule {channel} {dueLocal.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)} \"{title}\" \"{text}\"");
 
     public void RequestReview() => Record("review", "request");
 
-    public void Vibrate(int milliseconds) => Record("vibration", $"{milliseconds.ToString(CultureInfo.InvariantCulture)} ms");
+    // Vibrations come with every bubble and tap: recorded for tests, but kept out of the log, which they would fill.
+    public void Vibrate(int milliseconds) => Calls.Add($"[vibration] {milliseconds.ToString(CultureInfo.InvariantCulture)} ms");
+
+    public void Vibrate(long[] pattern, int repeat) =>
+        Record("vibration", $"pattern {string.Join(",", pattern.Select(p => p.ToString(CultureInfo.InvariantCulture)))} repeat {repeat.ToString(CultureInfo.InvariantCulture)}");
+
+    public void Cancel() => Record("vibration", "cancel");
 
     public int Count(string prefix) => Calls.Count(c => c.StartsWith(prefix, StringComparison.Ordinal));
 

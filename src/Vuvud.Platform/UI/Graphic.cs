@@ -8,6 +8,9 @@ public abstract class Graphic : Component
     public Color color = Color.White;
     public bool raycastTarget = true;
 
+    /// <summary>Clipped by the masks above it; false draws it whole wherever it stands.</summary>
+    public bool maskable = true;
+
     protected internal override bool WantsFrameCalls => false;
 
     public RectTransform rectTransform => gameObject.rectTransform;

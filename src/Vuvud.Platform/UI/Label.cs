@@ -30,6 +30,12 @@ public sealed class Label : Graphic
     public bool wrap = true;
     public float lineSpacing = 1f;
 
+    /// <summary>
+    /// Whether the player's text size (<see cref="UiSystem.TextScale"/>) enlarges this label. Off for
+    /// labels whose box is sized for one size; on for texts laid out to grow with it.
+    /// </summary>
+    public bool followsTextScale;
+
     public Label()
     {
         raycastTarget = false;
@@ -48,15 +54,19 @@ public sealed class Label : Graphic
         {
             var f = font ?? World.Fonts.Regular;
             var width = wrap ? rectTransform.rect.Width : 0f;
-            if (layout == null || !ReferenceEquals(layout.Text, text) || layout.Font != f || layout.FontSize != fontSize
+            var size = EffectiveFontSize;
+            if (layout == null || !ReferenceEquals(layout.Text, text) || layout.Font != f || layout.FontSize != size
                 || layout.MaxWidth != width || layout.Align != alignment)
             {
-                layout = TextLayout.Build(f, text, fontSize, width, alignment, lineSpacing);
+                layout = TextLayout.Build(f, text, size, width, alignment, lineSpacing);
             }
 
             return layout;
         }
     }
+
+    /// <summary>The size the text is laid out at: <see cref="fontSize"/>, times the text scale when it follows it.</summary>
+    public float EffectiveFontSize => followsTextScale ? fontSize * World.Ui.TextScale : fontSize;
 
     /// <summary>Width and height the text takes, in reference pixels.</summary>
     public Vector2 renderedBounds

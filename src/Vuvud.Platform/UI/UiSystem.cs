@@ -14,6 +14,7 @@ public sealed class UiSystem
     private readonly List<(Graphic Graphic, ScreenRect Area)> hits = [];
     private readonly UiBatch batch = new();
     private readonly PointerEventData pointer = new();
+    private readonly List<Button> reachable = [];
     private Button? pressedButton;
     private IPointerUpHandler? upTarget;
     private GameObject? dragTarget;
@@ -32,6 +33,21 @@ public sealed class UiSystem
 
     /// <summary>The colour of the bars beside a letterboxed canvas.</summary>
     public Color LetterboxColor { get; set; } = new(40, 30, 48);
+
+    /// <summary>The button the keyboard is on: Enter or Space clicks it. Null when none is.</summary>
+    public Button? Focused { get; private set; }
+
+    /// <summary>Whether the focus ring shows: from the first key that moves it until the next touch.</summary>
+    public bool FocusShown { get; private set; }
+
+    /// <summary>The focus ring's colour, and the darker edge around it that keeps it seen on light screens.</summary>
+    public Color FocusColor { get; set; } = new(120, 60, 200);
+
+    /// <summary>
+    /// How much larger than authored the labels that follow it are drawn (1 is as authored). Labels lay
+    /// their text out again on the next frame that draws or measures them.
+    /// </summary>
+    public float TextScale { get; set; } = 1f;
 
     /// <summary>The view's shake: while it runs, what is drawn moves by its offset (touches do not).</summary>
     public ViewShake Shake { get; } = new();
@@ -100,6 +116,110 @@ public sealed class UiSystem
 
         frame.Items.AddRange(batch.Shapes);
         batch.Shapes.Clear();
+        EmitFocusRing(frame);
+    }
+
+    /// <summary>
+    /// Moves the keyboard focus with Tab (Shift+Tab back), Down and Up among the buttons a finger could
+    /// reach now, in the order they are drawn, and clicks the focused one with Enter or Space (using up
+    /// the key, so nothing beneath acts on it too). Buttons are gathered only when a key asks.
+    /// </summary>
+    public void HandleKeys(Input.InputState input)
+    {
+        var forward = input.GetKeyDown(Input.Key.Down) || (input.GetKeyDown(Input.Key.Tab) && !input.GetKey(Input.Key.Shift));
+        var back = input.GetKeyDown(Input.Key.Up) || (input.GetKeyDown(Input.Key.Tab) && input.GetKey(Input.Key.Shift));
+        if (forward || back)
+        {
+            GatherReachable();
+            if (reachable.Count > 0)
+            {
+                var at = Focused == null ? -1 : reachable.IndexOf(Focused);
+                var next = at < 0 ? (forward ? 0 : reachable.Count - 1) : (at + (forward ? 1 : reachable.Count - 1)) % reachable.Count;
+                Focused = reachable[next];
+                FocusShown = true;
+            }
+
+            reachable.Clear();
+        }
+
+        if (Focused != null && !Focused.IsClickable)
+        {
+            Focused = null;
+        }
+
+        if (FocusShown && Focused != null && (input.GetKeyDown(Input.Key.Enter) || input.GetKeyDown(Input.Key.Space)))
+        {
+            input.Consume(Input.Key.Enter);
+            input.Consume(Input.Key.Space);
+            Focused.Click();
+        }
+    }
+
+    /// <summary>Puts the keyboard focus on a button (a screen that opens can start it on its main button).</summary>
+    public void Focus(Button? button)
+    {
+        Focused = button;
+        FocusShown = button != null;
+    }
+
+    // A button counts when a tap at its centre would reach it: shown, clickable and not covered.
+    private void GatherReachable()
+    {
+        reachable.Clear();
+        hits.Clear();
+        collectHits = true;
+        foreach (var c in Sorted())
+        {
+            Visit(c.transform, Matrix3x2.Identity, 1f, null, true);
+        }
+
+        collectHits = false;
+        batch.Shapes.Clear();
+        batch.Texts.Clear();
+        var all = hits.ToArray();
+        foreach (var (graphic, area) in all)
+        {
+            for (var t = graphic.transform; t != null; t = t.Parent)
+            {
+                if (t.gameObject.GetComponent<Button>() is { } b)
+                {
+                    if (b.IsClickable && !reachable.Contains(b) && ButtonAt(new Vector2(area.X + (area.W / 2f), area.Y + (area.H / 2f))) == b)
+                    {
+                        reachable.Add(b);
+                    }
+
+                    break;
+                }
+            }
+        }
+    }
+
+    private void EmitFocusRing(RenderFrame frame)
+    {
+        if (!FocusShown || Focused == null || !Focused.IsClickable)
+        {
+            return;
+        }
+
+        var r = ScreenRectOf(Focused.gameObject.rectTransform);
+        var shake = ShakeOffset();
+        var pad = 6f * Scale;
+        var x = r.X + shake.X - pad;
+        var y = r.Y + shake.Y - pad;
+        var w = r.W + (2 * pad);
+        var h = r.H + (2 * pad);
+        var thick = MathF.Max(3f, 10f * Scale);
+        var edge = new Color(40, 20, 60);
+        Outline(frame, x - 1, y - 1, w + 2, h + 2, thick + 2, edge);
+        Outline(frame, x, y, w, h, thick, FocusColor);
+    }
+
+    private static void Outline(RenderFrame frame, float x, float y, float w, float h, float thick, Color color)
+    {
+        frame.Items.Add(new DrawItem { Op = DrawOp.Rect, X = x, Y = y, W = w, H = thick, Color = color });
+        frame.Items.Add(new DrawItem { Op = DrawOp.Rect, X = x, Y = y + h - thick, W = w, H = thick, Color = color });
+        frame.Items.Add(new DrawItem { Op = DrawOp.Rect, X = x, Y = y + thick, W = thick, H = h - (2 * thick), Color = color });
+        frame.Items.Add(new DrawItem { Op = DrawOp.Rect, X = x + w - thick, Y = y + thick, W = thick, H = h - (2 * thick), Color = color });
     }
 
     /// <summary>
@@ -111,6 +231,7 @@ public sealed class UiSystem
         var at = input.PointerPosition;
         if (input.PointerPressed)
         {
+            FocusShown = false;
             var hit = GraphicAt(at);
             pressedButton = ButtonOf(hit);
             pressedButton?.PointerDown();
@@ -344,6 +465,15 @@ public sealed class UiSystem
                     {
                         hits.Add((g, clip is { } c ? Intersect(area.Value, c) : area.Value));
                     }
+                }
+                else if (!g.maskable && clip != null)
+                {
+                    // Out of every mask: its own clip, the whole window, for just this graphic.
+                    batch.Flush();
+                    batch.Shapes.Add(new DrawItem { Op = DrawOp.ClipBegin, X = 0f, Y = 0f, W = WindowWidth, H = WindowHeight });
+                    g.Emit(batch, area.Value, tint, alpha, Scale);
+                    batch.Flush();
+                    batch.Shapes.Add(new DrawItem { Op = DrawOp.ClipEnd });
                 }
                 else
                 {

@@ -30,6 +30,9 @@ public sealed class ViewShake
         startedAt = now;
     }
 
+    /// <summary>Ends the shake at <paramref name="now"/>.</summary>
+    public void Stop(double now) => endsAt = Math.Min(endsAt, now);
+
     public bool IsShaking(double now) => now >= startedAt && now < endsAt;
 
     /// <summary>When the current (or last) shake stops, in real seconds.</summary>

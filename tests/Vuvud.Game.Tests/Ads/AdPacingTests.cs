@@ -41,6 +41,24 @@ public sealed class AdPacingTests
         Assert.Equal(asks ? 1 : 0, ads.InterstitialsAsked);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_retried_level_starts_with_an_interstitial_only_when_the_pacing_shows_one_after_a_failure(bool showIfFail, int asked)
+    {
+        var ads = new AdLevel(new RemoteConfigData { Show_INT_if_fail = showIfFail });
+        ads.Level.Play(1, 1);
+        var retry = MainMenu.mainMenu!.TryAgainPanel!.GetComponentInChildren<Platform.UI.Button>()!;
+        Assert.True(ads.Level.Host.RunUntil(() => retry.IsClickable, 2f));
+        var loads = 0;
+        ads.Level.World.Scenes.SceneLoaded += _ => loads++;
+        retry.Click();
+        Assert.True(ads.Level.Host.RunUntil(() => loads == 1, 3f));
+        ads.Level.Host.RunFor(1f); // the retried level's start
+        Assert.Equal(asked, ads.InterstitialsAsked);
+        Assert.False(ads.Manager.skipNextLevelStartAd); // one-shot: the level after it asks as usual
+    }
+
     [Fact]
     public void In_the_level_the_timer_must_pass_the_cooldown_and_asks_in_the_first_frame_it_does()
     {

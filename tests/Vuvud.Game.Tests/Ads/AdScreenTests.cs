@@ -1,6 +1,7 @@
 using Vuvud.Game.Flow;
 using Vuvud.Game.Scenes;
 using Vuvud.Game.Services;
+using Vuvud.Game.Story;
 using Vuvud.Platform.Services;
 
 namespace Vuvud.Game.Tests.Ads;
@@ -69,6 +70,30 @@ public sealed class AdScreenTests
         Assert.False(ads.Overlay.video.activeInHierarchy);
         Assert.Equal(1f, Platform.Core.Time.timeScale);
         Assert.Equal(0, ads.Money);
+    }
+
+    [Fact]
+    public void The_toast_shows_its_text_or_nothing()
+    {
+        var level = new LevelHarness(Script.Conversation([Script.Says("hi", Script.Good("ok"))]));
+        var toast = ShortMessage.shortMessage!;
+        var pill = toast.animator!.GetComponent<Platform.UI.CanvasGroup>()!;
+        var seen = 0f;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            level.Host.Step();
+            seen = Math.Max(seen, pill.alpha);
+        }
+
+        Assert.Equal(0f, seen); // a level start shows no empty pill
+        toast.DisplayMessage("");
+        level.Host.RunFor(0.5f);
+        Assert.Equal(0f, pill.alpha);
+
+        toast.DisplayMessage(AdManager.DownloadFailedMessage);
+        level.Host.RunFor(0.5f);
+        Assert.True(pill.alpha > 0.5f);
+        Assert.Equal(AdManager.DownloadFailedMessage, toast.text!.Text);
     }
 
     [Fact]

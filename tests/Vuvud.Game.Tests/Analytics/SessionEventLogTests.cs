@@ -18,7 +18,7 @@ public sealed class SessionEventLogTests : IDisposable
     public void A_session_logs_each_level_s_start_and_result_as_progression_and_named_events()
     {
         var results = new List<(int Level, bool Won)>();
-        var lines = Play(levels: 3, seed: 5, (level, won, _) => results.Add((level, won)));
+        var lines = Play(levels: 3, seed: 3, (level, won, _) => results.Add((level, won)));
 
         Assert.Equal(("analytics", "initialize"), (lines[0].Service, lines[0].Name));
         Assert.All(lines, l => Assert.Equal("2026-06-01T18:00:00.0000000", l.Time));
@@ -42,14 +42,17 @@ public sealed class SessionEventLogTests : IDisposable
     }
 
     [Fact]
-    public void Reaching_level_2_sends_the_attribution_token_from_the_settings()
+    public void Reaching_level_2_sends_the_attribution_token_from_the_settings_once_a_launch()
     {
         var settings = GameSettings.Load(Tests.Content.RepoRoot.ContentDir);
-        var lines = Play(levels: 1, seed: 5, store: Won(1));
+        var retried = 0;
+        var lines = Play(levels: 3, seed: 3, (level, won, _) => retried += level == 2 && !won ? 1 : 0, store: Won(1));
 
-        // Every scene with a progression manager sends it when it starts at level 2: the entry and the level.
-        var attribution = lines.Where(l => l.Service == "attribution").Select(l => (l.Name, (string)l.Params["token"]!)).ToList();
-        Assert.Equal([("event", settings.AttributionReachLevel2), ("event", settings.AttributionReachLevel2)], attribution);
+        // The level scene sends it, once however often the level is retried; the entry only routes.
+        var attribution = lines.Where(l => l.Service == "attribution" && l.Name == "event").Select(l => (string)l.Params["token"]!).ToList();
+        Assert.Single(attribution, settings.AttributionReachLevel2);
+        Assert.Single(attribution, settings.AttributionReachLevel3);
+        Assert.True(retried > 0, "the fixture's seed should lose level 2 at least once");
     }
 
     // A save that has won level 1: the session starts at level 2.

@@ -33,6 +33,11 @@ public sealed class BrokenContentTests : IDisposable
         loseThreads: [{Guy: bye}]
         winThreads: [{Guy: yay}]
         """)]
+    [InlineData("reaction number out of range", 1, "unknown reaction '9'", """
+        Threads: [{Guy: hi, reaction: 9}]
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        """)]
     [InlineData("unknown reaction", 2, "unknown reaction 'Hapy' (did you mean 'Happy'?)", """
         Threads: [{Guy: hi}]
         loseThreads: [{Guy: bye, reaction: Hapy}]
@@ -84,6 +89,21 @@ public sealed class BrokenContentTests : IDisposable
         winThreads: [{Guy: yay}]
         reward: -5
         """)]
+    [InlineData("reward that would wrap the cash round", 4, "'reward' of 2147483647 is more than a level may pay", """
+        Threads: [{Guy: hi}]
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        reward: 2147483647
+        """)]
+    [InlineData("delay that never ends", 5, "'delay' of 1E+30 s is longer than a contact may wait", """
+        Threads:
+          - Guy: hi
+            Responds:
+              - {message: bye, value: -100, subThread: {Guy: ok then}}
+            delay: 1e30
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        """)]
     [InlineData("silent contact after the first thread", 3, "a contact message needs a 'Guy' text or a 'GuyImage' picture", """
         Threads:
           - Guy: hi
@@ -132,28 +152,6 @@ public sealed class BrokenContentTests : IDisposable
         loseThreads: [{Guy: bye}]
         winThreads: [{Guy: yay}]
         """)]
-    [InlineData("branch from the last main thread", 5, "the last main thread cannot start a branch", """
-        Threads:
-          - Guy: hi
-            Responds:
-              - message: ok
-                subThreads: [{Guy: and then}]
-        loseThreads: [{Guy: bye}]
-        winThreads: [{Guy: yay}]
-        """)]
-    [InlineData("ending answer early in a branch", 7, "must be in the branch's last thread", """
-        Threads:
-          - Guy: hi
-            Responds:
-              - message: ok
-                subThreads:
-                  - Guy: still there?
-                    Responds: [{message: no, value: -100}]
-                  - Guy: good
-          - Guy: bye for now
-        loseThreads: [{Guy: bye}]
-        winThreads: [{Guy: yay}]
-        """)]
     [InlineData("ending answer inside an ending", 3, "cannot be given inside an ending", """
         Threads: [{Guy: hi}]
         loseThreads:
@@ -166,6 +164,12 @@ public sealed class BrokenContentTests : IDisposable
           - *hello
         loseThreads: [{Guy: bye}]
         winThreads: [{Guy: yay}]
+        """)]
+    [InlineData("contact-choice button too long", 4, "at most 14 fit the contact-choice button", """
+        Threads: [{Guy: hi}]
+        loseThreads: [{Guy: bye}]
+        winThreads: [{Guy: yay}]
+        choiceText: "Text the mysterious stranger"
         """)]
     [InlineData("not YAML", 2, "this is not valid YAML", """
         Threads:

@@ -14,11 +14,11 @@ public class ContactChoiceTests
 
     public ContactChoiceTests()
     {
-        var levels = EntryWorld.Levels(1, _ => new Level
-        {
-            conversation = EntryWorld.Talk("Rocco", "A"),
-            otherOption = new Level { conversation = EntryWorld.Talk("Elio", "B", avatar: "avatar_elio") },
-        });
+        var rocco = EntryWorld.Talk("Rocco", "A");
+        rocco.choiceText = "Say hi";
+        var elio = EntryWorld.Talk("Elio", "B", avatar: "avatar_elio");
+        elio.cloudText = "Make Elio laugh";
+        var levels = EntryWorld.Levels(1, _ => new Level { conversation = rocco, otherOption = new Level { conversation = elio } });
         game = new EntryWorld(levels, new MemoryPreferenceStore(), new FixedClock(new DateTime(2026, 6, 1, 18, 0, 0))).Launch();
     }
 
@@ -34,12 +34,20 @@ public class ContactChoiceTests
         Assert.Equal(("Rocco", "Elio", "Pass the test"), (s.leftText!.Text, s.rightText!.Text, s.mainText!.Text));
         Assert.Same(PictureLibrary.Get("avatar_rocco"), s.leftProfile!.sprite);
         Assert.Same(PictureLibrary.Get("avatar_elio"), s.rightProfile!.sprite);
+        Assert.Equal(("Say hi", "Text Elio"), (s.leftButtonText!.Text, s.rightButtonText!.Text)); // the script's, else "Text " and the name
     }
 
     [Theory]
-    [InlineData("Left", 0, "Level_A")]
-    [InlineData("Right", 1, "Level_B")]
-    public void A_tap_stores_the_choice_and_opens_that_contacts_level_after_the_fade_out(string side, int stored, string scene)
+    [InlineData("Elio", "", "Text Elio")]
+    [InlineData("Wrong Number", "", "Start chat")] // "Text Wrong Number" would not fit the button
+    [InlineData("Wrong Number", "Text back", "Text back")]
+    public void The_button_under_a_contact_is_the_scripts_or_made_to_fit(string name, string choiceText, string shown) =>
+        Assert.Equal(shown, new Vuvud.Game.Story.Conversation { contactName = name, choiceText = choiceText }.ChoiceButtonText);
+
+    [Theory]
+    [InlineData("Left", 0, "Level_A", "Pass the test")]
+    [InlineData("Right", 1, "Level_B", "Make Elio laugh")]
+    public void A_tap_stores_the_choice_and_opens_that_contacts_level_after_the_fade_out(string side, int stored, string scene, string task)
     {
         game.Host.Tap(Card(side));
         Assert.True(Selector.isSelected);
@@ -50,6 +58,9 @@ public class ContactChoiceTests
         Assert.Equal(ContactSelectionScene.Name, game.Scene);
         Assert.True(game.Host.RunUntil(() => game.Scene == scene, 0.2f));
         Assert.Equal(stored == 0 ? "Rocco" : "Elio", Vuvud.Game.Story.GameManager.gameManager!.currentConversation.contactName);
+        game.Host.Step();
+        Assert.Equal(task, MainMenu.mainMenu!.TaskTop!.Text); // the HUD's task line is the chosen contact's
+        Assert.Equal("", Vuvud.Game.Story.GameManager.gameManager.cloudText!.Text);
     }
 
     [Fact]

@@ -16,6 +16,22 @@ public class SceneToolTests
     private static EntryWorld Game(MemoryPreferenceStore store, DateTime now) =>
         new EntryWorld(EntryWorld.Levels(1, _ => new Level { conversation = EntryWorld.Talk("Rocco", "A", EntryWorld.RewardRoom) }), store, new FixedClock(now)).Launch();
 
+    [Theory]
+    [InlineData(SceneSwitch.StructureScene)]
+    [InlineData(MiniGame0Scene.Name)]
+    public void A_tester_starting_in_a_scene_goes_straight_there_with_the_run_long_managers_made(string scene)
+    {
+        var game = GameFixture.Game(EntryWorld.Levels(1, _ => new Level { conversation = EntryWorld.Talk("Rocco", "A", EntryWorld.RewardRoom) }));
+        GameScenes.StartIn(game.World, scene);
+        var seen = new List<string>();
+        game.World.Scenes.SceneLoaded += s => seen.Add(s.name);
+        game.Host.RunFor(1f);
+        Assert.Equal([GameScenes.First, scene], seen);
+        Assert.Equal(scene, game.Scene);
+        Assert.NotNull(Services.AdManager.adManager);
+        Assert.Throws<ArgumentException>(() => GameScenes.StartIn(game.World, "Nowhere"));
+    }
+
     [Fact]
     public void Key_one_opens_the_structure_scene_only_when_it_exists_and_escape_quits()
     {
@@ -42,13 +58,15 @@ public class SceneToolTests
     }
 
     [Fact]
-    public void Claiming_sends_the_cash_swells_the_balance_at_one_second_and_closes_at_two()
+    public void Claiming_sends_the_cash_counts_it_into_the_balance_at_one_second_and_closes_at_two()
     {
         var store = new MemoryPreferenceStore();
         Game(store, Start);
         var game = Game(store, Start.AddMinutes(1));
         var handler = game.World.FindObjectOfType<DailyRewardCashHandler>()!;
-        Assert.Equal(DailyRewardPanel.Money[0].ToString(System.Globalization.CultureInfo.InvariantCulture), handler.cashText!.Text);
+        var paid = DailyRewardPanel.Money[0].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(DailyRewardPanel.Money[0], store.GetInt("Money")); // saved at once: closing the game here loses nothing
+        Assert.Equal("0", handler.cashText!.Text); // but counted in on screen only when claimed
 
         var claim = game.World.Objects.First(o => o.name == "Claim").GetComponent<Button>()!;
         game.Host.Tap(claim);
@@ -57,6 +75,7 @@ public class SceneToolTests
 
         Assert.True(game.Host.RunUntil(() => handler.cash!.History.Contains("Breath"), 2f));
         Assert.InRange(game.World.Time.time - claimedAt, DailyRewardCashHandler.BreathDelay, DailyRewardCashHandler.BreathDelay + (2f / 60f));
+        Assert.Equal(paid, handler.cashText.Text);
         Assert.True(handler.dailyRewardPanel!.ActiveSelf);
         Assert.True(game.Host.RunUntil(() => !handler.dailyRewardPanel.ActiveSelf, 2f));
         Assert.InRange(game.World.Time.time - claimedAt, DailyRewardCashHandler.CloseDelay, DailyRewardCashHandler.CloseDelay + (2f / 60f));

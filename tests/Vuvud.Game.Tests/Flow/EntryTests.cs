@@ -57,4 +57,22 @@ public class EntryTests
         Assert.Equal(money + Game.Scenes.DailyRewardPanel.Money[0], store.GetInt("Money")); // the return reward of the second launch
         Assert.Equal(2, store.GetInt("EnteranceNumber"));
     }
+
+    [Theory]
+    [InlineData(7)] // a save made with a longer catalogue than the four levels here
+    [InlineData(999)]
+    [InlineData(-5)]
+    public void A_save_at_a_level_the_catalogue_lacks_starts_at_level_one_with_a_warning_and_keeps_the_rest(int level)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("Level", level);
+        store.SetInt("Money", 1234);
+        store.SetInt("Diamonds", 77);
+        var levels = new Game.Flow.LevelsData { levels = [.. RealContent.Levels.levels.Take(4)] };
+        var game = GameFixture.Game(levels, store);
+        game.Host.Step(4);
+        Assert.Equal("Level_1", game.Scene);
+        Assert.Equal((1, 1234, 77), (store.GetInt("Level"), store.GetInt("Money"), store.GetInt("Diamonds")));
+        Assert.True(game.Logged($"The saved level {level} is not in the catalogue of 4 levels; the game goes on at level 1."));
+    }
 }

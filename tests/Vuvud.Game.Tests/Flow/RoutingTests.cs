@@ -117,9 +117,9 @@ public class RoutingTests
         Assert.Equal(
             [
                 "[notifications] cancel all",
-                "[notifications] channel D1Notification",
+                "[notifications] channel D1Notification \"name\" \"D\" High",
                 "[notifications] schedule D1Notification 2026-05-02 06:00 \"CS1\" \"NS1\"",
-                "[notifications] channel 48Hours",
+                "[notifications] channel 48Hours \"name\" \"D\" High",
                 "[notifications] schedule 48Hours 2026-05-03 07:00 \"CS1\" \"NS1\"",
             ],
             services.Calls);
@@ -186,5 +186,44 @@ public class RoutingTests
         host.Step();
         GeneralManager.generalManager!.UpdateMoney(-25, false);
         Assert.Equal(-15, store.GetInt(Progress.MoneyKey));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MaxValue - 10, 2_147_483_647, int.MaxValue)]
+    [InlineData(int.MinValue + 5, -20, int.MinValue)]
+    [InlineData(100, -20, 80)]
+    public void The_balance_stops_at_the_ends_of_an_int_instead_of_wrapping_round(int balance, int amount, int stored)
+    {
+        store.SetInt(Progress.LevelKey, 2);
+        store.SetInt(Progress.MoneyKey, balance);
+        world.Scenes.LoadScene("Start");
+        host.Step();
+        GeneralManager.generalManager!.UpdateMoney(amount, false);
+        Assert.Equal((stored, stored), (store.GetInt(Progress.MoneyKey), GeneralManager.generalManager.money));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 3, 10, int.MaxValue)]
+    [InlineData(int.MinValue + 3, -10, int.MinValue)]
+    [InlineData(30, -5, 25)]
+    public void Diamonds_stop_at_the_ends_of_an_int_too(int balance, int amount, int stored)
+    {
+        store.SetInt(Progress.DiamondsKey, balance);
+        world.MakeCurrent();
+        Game.Dating.UIManager.AddDiamonds(amount);
+        Assert.Equal(stored, store.GetInt(Progress.DiamondsKey));
+    }
+
+    [Theory]
+    [InlineData(17, "Level_S1")] // past the end of the catalogue: the game starts again at level 1, as after the last level
+    [InlineData(999, "Level_S1")]
+    [InlineData(-5, "Level_S1")]
+    public void A_stored_level_outside_the_catalogue_is_brought_back_to_level_one(int stored, string scene)
+    {
+        store.SetInt(Progress.MoneyKey, 340);
+        Assert.Equal(scene, LoadNextFrom(stored));
+        Assert.Equal((1, 340), (store.GetInt(Progress.LevelKey), store.GetInt(Progress.MoneyKey)));
+        Assert.Equal(1, GeneralManager.generalManager!.currentLevelIndex);
     }
 }

@@ -3,13 +3,15 @@ using Vuvud.Game.Scenes;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Hosting;
+using Vuvud.Platform.Prefs;
 
 namespace Vuvud.Game.Tests.Heroine;
 
 /// <summary>The menu camera rig: tall screens scale it, and the shop shows and hides its Vuvud.</summary>
 public class BaseCameraTests
 {
-    private readonly World world = new();
+    // Her outfit is read from the save when she is first shown.
+    private readonly World world = new() { Prefs = new MemoryPreferenceStore() };
     private readonly HeadlessHost host;
 
     public BaseCameraTests() => host = new HeadlessHost(world);

@@ -34,6 +34,18 @@ public class VuvudAnimCtrlTests
     }
 
     [Fact]
+    public void She_walks_in_with_her_phone_put_away_and_has_it_in_hand_as_it_buzzes()
+    {
+        var f = new HeroineFixture(customIntro: "");
+        var start = f.Now;
+        f.Ctrl.startTheIntro();
+        f.Host.RunFor(0.5f);
+        Assert.False(f.Ctrl.phone!.ActiveSelf);
+        var back = f.Until(() => f.Ctrl.phone.ActiveSelf, start);
+        Assert.InRange(back, VuvudController.PhoneOutAt - Frame, VuvudAnimCtrl.NotifyDelay);
+    }
+
+    [Fact]
     public void A_controller_without_a_phone_check_for_the_level_still_starts_the_conversation()
     {
         var f = new HeroineFixture();

@@ -1,6 +1,5 @@
 using Vuvud.Game.Flow;
 using Vuvud.Platform.Animation;
-using Vuvud.Platform.Core;
 using Vuvud.Platform.Prefs;
 
 namespace Vuvud.Game.Tests.Hud;
@@ -48,7 +47,7 @@ public class FinishPanelTests
         Assert.Equal(160, hud.Money);
         Assert.True(hud.Menu.multiplierPanel!.activeInHierarchy);
         Assert.True(hud.Level.Host.RunUntil(() => hud.Menu.rewardMultiplier == 3f, 3f));
-        Assert.Equal("+450", hud.Menu.X3Button!.text!.Text);
+        Assert.Equal("$450 in all", hud.Menu.X3Button!.text!.Text);
 
         Assert.True(hud.Menu.X3Button.button!.Click());
         Assert.False(hud.Menu.X3Button.button.IsClickable);
@@ -58,9 +57,28 @@ public class FinishPanelTests
 
         Assert.Equal(10 + 450, hud.Money);
         Assert.True(hud.Menu.multiplierRewardedPanel!.activeInHierarchy);
-        Assert.Equal("+450", hud.Menu.MultiplierRewardedText!.Text);
+        Assert.Equal("$450 in all", hud.Menu.MultiplierRewardedText!.Text);
         Assert.Contains("[events] Multiplier", hud.Level.Services.Calls);
         Assert.Equal(["[analytics] ad Clicked RewardedVideo LocalAds RVEndgameMultiplier", "[analytics] ad RewardReceived RewardedVideo LocalAds endLevelMultiplier"], hud.AdEvents());
+    }
+
+    [Fact]
+    public void After_the_video_only_the_multiplied_panel_is_drawn()
+    {
+        var hud = new HudLevel(HudLevel.TwoQuestions(reward: 50)).Win();
+        Assert.True(hud.Level.Host.RunUntil(() => hud.Menu.NoThanksButton!.activeInHierarchy, 10f));
+        hud.Menu.X3Button!.button!.Click();
+        hud.Ads.WatchToEnd();
+        hud.Level.Host.RunFor(6f); // long past the moment "No thanks" would have come
+
+        Assert.False(hud.Menu.FinishPanel!.activeInHierarchy);
+        Assert.True(hud.Menu.multiplierRewardedPanel!.activeInHierarchy);
+        var texts = hud.Level.Host.Render().Items.Where(i => i.Text != null).Select(i => i.Text!.Text).ToList();
+        Assert.Contains("Next", texts);
+        Assert.Contains(hud.Menu.MultiplierRewardedText!.Text, texts);
+        Assert.DoesNotContain("No thanks", texts);
+        Assert.DoesNotContain("$50", texts);
+        Assert.DoesNotContain(texts, t => t.StartsWith('x'));
     }
 
     [Fact]
@@ -83,7 +101,6 @@ public class FinishPanelTests
     public void The_bonus_variant_sends_the_next_level_load_to_the_runner()
     {
         var hud = new HudLevel();
-        hud.Level.World.Scenes.Register("Runner", _ => new GameObject("Runner"));
         hud.Menu.finalPanelTypes = [FinalPanelType.BonusLevel];
         hud.Win();
         Assert.Equal("True", PlayerPrefs.GetString(Progress.BonusLevelKey));

@@ -83,7 +83,6 @@ public class MeterTests
     [Theory]
     [InlineData(1f, 0f, "HelpLeft", true, false)]
     [InlineData(0f, 1f, "HelpRight", false, true)]
-    [InlineData(1f, 1f, "HelpBoth", true, true)]
     public void The_hint_costs_twenty_and_marks_the_better_answer(float left, float right, string state, bool leftOpen, bool rightOpen)
     {
         var hud = AtAnswers(money: 20, left, right);
@@ -95,6 +94,54 @@ public class MeterTests
         Assert.Equal(leftOpen, hud.Level.Game.responseButtons[0].IsClickable);
         Assert.Equal(rightOpen, hud.Level.Game.responseButtons[1].IsClickable);
         Assert.False(Hint.IsClickable);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, false)] // equal values
+    [InlineData(0f, 0f, false)]
+    [InlineData(1f, 1f, true)] // neither answer counts, whatever its value
+    public void No_hint_is_offered_for_a_pair_whose_answers_score_alike(float left, float right, bool valueLess)
+    {
+        var a = Worth("a", left);
+        var b = Worth("b", right);
+        a.valueLess = b.valueLess = valueLess;
+        var hud = new HudLevel(Conversation([Says("which?", a, b), Says("and?", Good("yes"))]), money: 50);
+        hud.Level.Start();
+        Assert.True(hud.Level.Host.RunUntil(() => hud.Level.Game.responseButtons[0].IsClickable, 5f));
+        hud.Level.Host.RunFor(0.5f);
+        Assert.False(Hint.IsClickable);
+        Assert.False(Helper.helper!.gameObject.activeInHierarchy); // the bulb is not shown at all
+        Hint.Click();
+        Assert.Equal(50, hud.Money);
+    }
+
+    [Fact]
+    public void A_counted_answer_is_marked_over_one_that_does_not_count_only_when_it_helps()
+    {
+        var free = Worth("free", 0f);
+        free.valueLess = true;
+        var hud = new HudLevel(Conversation([Says("which?", Worth("bad", 0f), free), Says("and?", Good("yes"))]), money: 50);
+        hud.Level.Start();
+        Assert.True(hud.Level.Host.RunUntil(() => Hint.IsClickable, 5f));
+        Hint.Click();
+        Assert.Equal("HelpRight", hud.Level.Game.responseButtonAnimator!.currentStateName); // a bad counted answer is worse than none
+    }
+
+    [Fact]
+    public void Tapping_the_answer_the_hint_ruled_out_says_not_this_one_and_sends_nothing()
+    {
+        var hud = AtAnswers(money: 20);
+        Hint.Click();
+        hud.Level.Host.RunFor(0.7f);
+        hud.Level.Host.Tap(hud.Level.Game.responseButtons[1]);
+        Assert.Equal(Helper.NotThisOneText, ShortMessage.shortMessage!.text!.Text);
+        Assert.Contains("NotThis", Helper.helper!.answerShakes[1]!.History);
+        Assert.Equal("error", SFXManager.sFXManager!.Played[^1]);
+        Assert.DoesNotContain(hud.Level.Events, e => e.Kind == ChatEventKind.Player);
+
+        hud.Level.Host.Tap(hud.Level.Game.responseButtons[0]);
+        Assert.True(hud.Level.Host.RunUntil(() => hud.Level.Events.Exists(e => e.Kind == ChatEventKind.Player && e.Text == "a"), 3f));
+        Assert.False(Helper.helper.notThisOne[1]!.ActiveSelf); // the cover goes with the pair
     }
 
     [Fact]

@@ -5,6 +5,24 @@ namespace Vuvud.Game.Tests.Hud;
 /// <summary>Every rewarded video pays through the component it was watched for, and only when watched to the end.</summary>
 public class RewardDispatchTests
 {
+    [Fact]
+    public void The_hud_shows_the_diamonds_and_its_video_pays_twenty_in_a_story_level()
+    {
+        var hud = new HudLevel();
+        var counter = Game.Dating.DiamondCounter.diamondCounter!;
+        hud.Level.Start(); // the clouds have cleared
+        Assert.Equal(hud.Level.World.Progress.Diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), counter.amount!.Text);
+        var before = hud.Level.World.Progress.Diamonds;
+
+        hud.Level.Host.Tap(counter.GetComponent<Platform.UI.Button>()!);
+        Assert.True(hud.Menu.watchAdPanelDiamond!.gameObject.activeInHierarchy);
+        hud.Menu.RewardButtonClicked(AdTypes.DiamondMiddleGame);
+        hud.Ads.WatchToEnd();
+
+        Assert.Equal(before + MainMenu.WatchAdDiamonds, hud.Level.World.Progress.Diamonds);
+        Assert.Equal((before + MainMenu.WatchAdDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture), counter.amount.Text);
+    }
+
     [Theory]
     [InlineData(AdTypes.RVItem, "endLevelShopItem", "item.VideoWatched")]
     [InlineData(AdTypes.BonusLevel, "bounesLevel", "runner.VideoWatched")]

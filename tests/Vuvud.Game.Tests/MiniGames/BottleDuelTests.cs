@@ -9,6 +9,23 @@ public sealed class BottleDuelTests
     private const float Frame = 1f / 60f;
 
     [Fact]
+    public void The_rules_stay_until_the_player_starts_and_the_gauge_shows_the_pressure()
+    {
+        var w = new DuelWorld();
+        w.Host.RunFor(20f);
+        Assert.True(w.Duel.rulesCard!.activeInHierarchy); // however long the player reads
+        Assert.False(w.Duel.isShaking);
+        Assert.Equal(0f, w.Duel.bottleHealth);
+
+        w.Started();
+        Assert.False(w.Duel.rulesCard.activeInHierarchy);
+        w.Host.RunFor(3f);
+        var gauge = w.World.FindObjectOfType<PressureGauge>()!;
+        Assert.Equal(gauge.width * w.Duel.bottleHealth / BottleShakingManager.BurstPressure, gauge.fill!.sizeDelta.X, 1);
+        Assert.True(gauge.fill.sizeDelta.X > 0f);
+    }
+
+    [Fact]
     public void Vuvud_adds_8_a_second_and_Justin_1_8()
     {
         var w = new DuelWorld().Started();

@@ -65,12 +65,16 @@ internal sealed class DuelWorld
 
     public float Now => World.Time.timeSinceLevelLoad;
 
-    /// <summary>Runs until the duel's intro has handed the bottle to Vuvud for her first turn.</summary>
+    /// <summary>Waits for the rules card, presses its start as a player does, and returns once Vuvud shakes.</summary>
     public DuelWorld Started()
     {
-        Assert.True(Host.RunUntil(() => Duel.isShaking, 10f), "the duel never started");
+        Host.RunFor(MiniGame0Scene.RulesSeconds); // the clouds clear and the card comes in
+        Host.Tap(StartButton);
+        Assert.True(Host.RunUntil(() => Duel.isShaking, 1f), "the duel never started");
         return this;
     }
+
+    public Platform.UI.Button StartButton => Duel.rulesCard!.GetComponentInChildren<Platform.UI.Button>()!;
 
     /// <summary>Runs until someone is shaking the bottle in the given hands.</summary>
     public void RunUntilShaking(bool vuvud) =>

@@ -83,9 +83,9 @@ public sealed class NotificationBannerTests
     [Fact]
     public void A_tap_sends_the_banner_away_and_the_next_reminder_follows()
     {
-        schedule.CreateChannel("D1Notification");
-        schedule.Schedule("D1Notification", "Rocco", "U UP?? ITS LEG DAY!!!", clock.Now.AddMinutes(1));
-        schedule.Schedule("D1Notification", "Elio", "i wrote something. about you. sort of.", clock.Now.AddMinutes(2));
+        schedule.CreateChannel(new NotificationChannel("D1Notification", "name", "D", NotificationImportance.High));
+        schedule.Schedule("D1Notification", "Rocco", "U UP?? ITS LEG DAY!!!", clock.Now.AddMinutes(1), "appicon");
+        schedule.Schedule("D1Notification", "Elio", "i wrote something. about you. sort of.", clock.Now.AddMinutes(2), "appicon");
         Start();
         clock.Advance(TimeSpan.FromMinutes(5));
         host.RunFor(NotificationBanner.CheckSeconds + NotificationBanner.SlideSeconds);
@@ -101,10 +101,10 @@ public sealed class NotificationBannerTests
     [Fact]
     public void Reminders_that_fell_due_while_the_game_was_closed_show_at_start_once_with_their_time()
     {
-        schedule.CreateChannel("D1Notification");
-        schedule.CreateChannel("48Hours");
-        schedule.Schedule("D1Notification", "Rocco", "U UP?? ITS LEG DAY!!!", clock.Now.AddHours(-30));
-        schedule.Schedule("48Hours", "Rocco", "U UP?? ITS LEG DAY!!!", clock.Now.AddHours(-5));
+        schedule.CreateChannel(new NotificationChannel("D1Notification", "name", "D", NotificationImportance.High));
+        schedule.CreateChannel(new NotificationChannel("48Hours", "name", "D", NotificationImportance.High));
+        schedule.Schedule("D1Notification", "Rocco", "U UP?? ITS LEG DAY!!!", clock.Now.AddHours(-30), "appicon");
+        schedule.Schedule("48Hours", "Rocco", "U UP?? ITS LEG DAY!!!", clock.Now.AddHours(-5), "appicon");
 
         Start();
 

@@ -15,6 +15,7 @@ public sealed class ProgressTests
         ("Money", SaveKeyType.Int, "0"),
         ("BonusLevel", SaveKeyType.String, ""),
         ("LevelSelected…", SaveKeyType.Int, "0"),
+        ("SeenMessages…", SaveKeyType.String, ""),
         ("Diamonds", SaveKeyType.Int, "0"),
         ("EnteranceNumber", SaveKeyType.Int, "0"),
         ("EntranceTime", SaveKeyType.String, ""),
@@ -25,6 +26,8 @@ public sealed class ProgressTests
         ("IntN", SaveKeyType.Int, "0"),
         ("Settings.Sound", SaveKeyType.String, ""),
         ("Settings.Vibrate", SaveKeyType.String, ""),
+        ("Settings.CalmMotion", SaveKeyType.String, ""),
+        ("Settings.TextSize", SaveKeyType.String, ""),
         ("Hair", SaveKeyType.String, ""),
         ("HairColor", SaveKeyType.String, ""),
         ("Head", SaveKeyType.String, ""),
@@ -33,6 +36,28 @@ public sealed class ProgressTests
         ("BreakableMeshMiniGame", SaveKeyType.Int, "0"),
         ("PopItMesh", SaveKeyType.Int, "0"),
         ("PopIt", SaveKeyType.Int, "0"),
+        ("PurchasedSomething", SaveKeyType.String, ""),
+        ("CompletionRoom", SaveKeyType.Int, "0"),
+        ("DecoratedRoom1", SaveKeyType.String, ""),
+        ("CompeletionTutShowed", SaveKeyType.String, ""),
+        ("(contact)Main", SaveKeyType.Int, "0"),
+        ("(contact)Sub", SaveKeyType.String, ""),
+        ("(contact)Chat…", SaveKeyType.String, ""),
+        ("(contact)Finished", SaveKeyType.String, ""),
+        ("(contact)Pause", SaveKeyType.Int, "0"),
+        ("(contact)(message)isPauseOver", SaveKeyType.String, ""),
+        ("(contact)EverOpenedChat", SaveKeyType.String, ""),
+        ("(contact)LoveAmount", SaveKeyType.Float, "0"),
+        ("(contact)LoveLevel", SaveKeyType.Int, "0"),
+        ("(contact)", SaveKeyType.String, ""),
+        ("(contact)isSwaped", SaveKeyType.String, ""),
+        ("ZuzezuTutorial", SaveKeyType.String, ""),
+        ("ZuzezuUnlocked", SaveKeyType.String, ""),
+        ("ShowNotification", SaveKeyType.String, ""),
+        ("ProfilePackIndex", SaveKeyType.Int, "0"),
+        ("ProfilePackFinished", SaveKeyType.String, ""),
+        ("SwapAllwance…", SaveKeyType.Int, "0"),
+        ("IsFirstMatch", SaveKeyType.String, "True"),
     ];
 
     [Fact]
@@ -85,5 +110,6 @@ public sealed class ProgressTests
     private static bool IsKnown(IPreferenceStore store, string key) =>
         Progress.Keys.Any(k => k.Name == key)
         || key.StartsWith(Progress.ChosenContactKeyPrefix, StringComparison.Ordinal)
+        || key.StartsWith(Progress.SeenMessagesKeyPrefix, StringComparison.Ordinal)
         || store.GetString(key) == Progress.Purchased;
 }

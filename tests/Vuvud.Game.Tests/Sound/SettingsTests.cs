@@ -76,12 +76,79 @@ public class SettingsTests
         w.Host.Tap(gear!);
         Assert.True(settings.IsOpen);
         w.Host.RunFor(0.5f); // the card's pop
-        var vibrationRow = settings.vibrationOnButton!.transform.Parent!.Parent!.gameObject.GetComponent<Button>()!;
+        var vibrationRow = settings.vibrationOnButton!.transform.Parent!.gameObject.GetComponent<Button>()!;
         w.Host.Tap(vibrationRow);
         Assert.Equal("Off", w.Store.GetString(Progress.VibrationKey));
         Assert.Equal("", w.Store.GetString(Progress.SoundKey)); // the other toggle is untouched
 
+        // The sound row's icon says whether there is sound: the speaker, or the struck-out one.
+        Assert.Equal("settings_sound", TopSpeaker(w));
+        w.Host.Tap(settings.soundOnButton!.transform.Parent!.gameObject.GetComponent<Button>()!);
+        Assert.Equal(["settings_sound_off"], SpeakersShown(w)); // the speaker that covered it is gone
+        w.Host.Tap(settings.soundOnButton.transform.Parent!.gameObject.GetComponent<Button>()!);
+
         w.Host.Tap(w.World.Ui.CanvasToScreen(new(540f, 1800f)));
         Assert.False(settings.IsOpen);
     }
+
+    [Fact]
+    public void The_text_size_row_steps_through_three_sizes_stores_each_by_name_and_grows_the_following_labels()
+    {
+        var (w, settings) = Panel();
+        Assert.Equal(("Normal", 1f), (settings.textSizeText!.Text, w.World.Ui.TextScale));
+        var expected = new[] { ("Large", 1.08f), ("Largest", 1.16f), ("Normal", 1f) };
+        foreach (var (name, scale) in expected)
+        {
+            settings.ChangeTextSize();
+            Assert.Equal((name, name, scale), (w.Store.GetString(Progress.TextSizeKey), settings.textSizeText.Text, w.World.Ui.TextScale));
+            Assert.Equal(44f * scale, Label(settings, "Name").EffectiveFontSize, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData("Largest", 1.16f)]
+    [InlineData("Large", 1.08f)]
+    [InlineData("Huge", 1f)]
+    [InlineData("2", 1f)]
+    public void A_stored_text_size_is_applied_as_the_world_is_made_and_anything_unknown_reads_as_normal(string stored, float scale)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(Progress.TextSizeKey, stored);
+        var (w, _) = Panel(store);
+        Assert.Equal(scale, w.World.Ui.TextScale);
+    }
+
+    [Theory]
+    [InlineData(TextSize.Normal)]
+    [InlineData(TextSize.Large)]
+    [InlineData(TextSize.Largest)]
+    public void At_every_text_size_every_text_of_the_panel_stays_inside_its_box(TextSize size)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(Progress.TextSizeKey, size.ToString());
+        var (_, settings) = Panel(store);
+        settings.Open();
+        var labels = Labels(settings);
+        Assert.Contains(labels, l => l.followsTextScale);
+        foreach (var label in labels)
+        {
+            var box = label.rectTransform.rect;
+            var text = label.renderedBounds;
+            Assert.True(text.X <= box.Width + 0.5f && text.Y <= box.Height + 0.5f, $"'{label.Text}' is {text} in a box of {box.Width} x {box.Height}");
+        }
+    }
+
+    private static Label Label(Settings settings, string name) => Labels(settings).First(l => l.gameObject.name == name);
+
+    private static List<Label> Labels(Settings settings)
+    {
+        var labels = new List<Label>();
+        settings.panel!.GetComponentsInChildren(labels);
+        return labels;
+    }
+
+    private static string TopSpeaker(SoundWorld w) => SpeakersShown(w)[^1];
+
+    private static List<string> SpeakersShown(SoundWorld w) =>
+        [.. w.Host.Render().Items.Where(i => i.Picture?.Name.StartsWith("settings_sound", StringComparison.Ordinal) ?? false).Select(i => i.Picture!.Name)];
 }

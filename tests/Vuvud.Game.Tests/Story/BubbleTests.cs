@@ -16,6 +16,21 @@ public class BubbleTests
     }
 
     [Fact]
+    public void Until_the_first_message_the_chat_shows_the_header_and_a_new_message_line()
+    {
+        var level = new LevelHarness(Conversation([Says("m1", Good("ok"))]));
+        var header = level.Game.contactAnimator!.GetComponent<Platform.UI.CanvasGroup>();
+        var hint = level.World.FindObjectOfType<NewMessageHint>()!;
+        level.Host.Step();
+        Assert.Null(header); // nothing fades the header out: it is there from the first frame
+        Assert.True(hint.gameObject.activeInHierarchy);
+        Assert.Equal("New message from Tester", hint.text!.Text);
+
+        After(level.Start(), "m1");
+        Assert.False(hint.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_first_of_five_text_messages_fades_when_the_fourth_arrives_and_is_gone_at_the_fifth()
     {
         var level = Chat(Says("m1"), Says("m2"), Says("m3"), Says("m4"), Says("m5", Good("ok")));
@@ -35,48 +50,91 @@ public class BubbleTests
         Assert.Equal("FadeOut", level.Game.instantiatedBubbles[0].animator!.currentStateName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_calm_motion_a_bubble_steps_up_in_one_frame_and_lands_where_it_would_slide_to(bool calm)
+    {
+        var store = new Platform.Prefs.MemoryPreferenceStore();
+        new Progress(store).CalmMotion = calm;
+        var level = new LevelHarness(Conversation([Says("m1"), Says("m2", Good("ok"))]), store).Start();
+        Assert.True(level.Host.RunUntil(() => level.Events.Exists(e => e.Text == "m2"), 30f));
+        var first = level.Game.instantiatedBubbles[0];
+        level.Host.Step(2);
+        var early = first.transform.localPosition.Y;
+        level.Host.RunFor(1f);
+        Assert.Equal(0.15f, first.transform.localPosition.Y, 4);
+        Assert.Equal(calm, MathF.Abs(early - first.transform.localPosition.Y) < 1e-4f);
+    }
+
     [Fact]
-    public void A_picture_pushes_older_bubbles_three_steps_at_once_and_they_fade_a_step_later()
+    public void A_picture_pushes_older_bubbles_two_steps_at_once_and_they_fade_a_step_later()
     {
         var level = Chat(Says("text"), Sends("sunset"), Says("after", Good("ok")));
         After(level, "text");
         var text = level.Game.instantiatedBubbles[0];
         After(level, "[sunset]");
-        Assert.Equal(0.45f, text.transform.localPosition.Y, 4);
-        Assert.Equal(3, text.phase);
+        Assert.Equal(0.30f, text.transform.localPosition.Y, 4);
+        Assert.Equal(2, text.phase);
         Assert.Equal(4, text.fadePhase);
         var picture = level.Game.instantiatedBubbles[1];
         Assert.True(picture.isImage);
-        Assert.Equal(2, picture.fadePhase);
+        Assert.Equal(3, picture.fadePhase);
         Assert.False(picture.Texts!.ActiveSelf);
         Assert.True(picture.ImageG!.ActiveSelf);
     }
 
     [Fact]
-    public void A_picture_bubble_climbs_one_step_then_three_fading_at_its_second_push()
+    public void A_picture_bubble_climbs_a_step_per_newer_message_staying_on_the_bubble_beneath_and_fades_at_the_third()
     {
-        var level = Chat(Says("hi"), Sends("cat"), Says("one"), Says("two"), Says("three", Good("ok")));
+        var level = Chat(Says("hi"), Sends("cat"), Says("one"), Says("two"), Says("three"), Says("four", Good("ok")));
         After(level, "[cat]");
         var picture = level.Game.instantiatedBubbles.Single(b => b.isImage);
         After(level, "one");
-        Assert.Equal(0.15f, picture.transform.localPosition.Y, 4);
         After(level, "two");
-        Assert.Equal(0.60f, picture.transform.localPosition.Y, 4); // 0.15 + 0.45
-        Assert.Equal("FadeOut", picture.animator!.currentStateName);
+        Assert.Equal(0.30f, picture.transform.localPosition.Y, 4); // no gap: "one" sits at 0.15, right beneath it
+        Assert.Equal(0.15f, level.Game.instantiatedBubbles[^2].transform.localPosition.Y, 4);
+        Assert.NotEqual("FadeOut", picture.animator!.currentStateName); // still shown with the two messages after it
         After(level, "three");
+        Assert.Equal("FadeOut", picture.animator.currentStateName);
+        After(level, "four");
         Assert.False(picture.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_bubble_never_covers_the_one_before_it_while_the_chat_moves(bool picture)
+    {
+        var threeLines = string.Join(" ", Enumerable.Repeat("wordy", 14));
+        var level = Chat(Says(threeLines), picture ? Sends("cat") : Says(threeLines + " again"), Says("end", Good("ok")));
+        After(level, threeLines);
+        var older = level.Game.instantiatedBubbles[0];
+        Assert.True(level.Host.RunUntil(() => level.Game.instantiatedBubbles.Count == 2, 10f));
+        var newer = level.Game.instantiatedBubbles[1];
+        var height = picture ? Game.Scenes.BubbleTemplates.PictureFrame.Y : newer.background!.sizeDelta.Y;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var top = newer.transform.localPosition.Y + (height / Game.Scenes.LevelScene.ChatUnit);
+            Assert.True(top <= older.transform.localPosition.Y + 1e-4f, $"frame {frame}: the new bubble reaches {top}, over the one before it at {older.transform.localPosition.Y}");
+            level.Host.Step();
+        }
     }
 
     [Fact]
     public void A_picture_bubble_enlarges_the_chat_mask_while_it_shows_and_restores_it_when_gone()
     {
-        var level = Chat(Says("before"), Sends("cat"), Says("one"), Says("two"), Says("three", Good("ok")));
+        var level = Chat(Says("before"), Sends("cat"), Says("one"), Says("two"), Says("three"), Says("four", Good("ok")));
         var mask = MessageMask.messageMask!;
         After(level, "before");
         var normal = mask.transform.localScale;
+        var normalArea = level.World.Ui.ScreenRectOf(mask.gameObject.rectTransform);
         After(level, "[cat]");
         Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
-        After(level, "three");
+        var bigArea = level.World.Ui.ScreenRectOf(mask.gameObject.rectTransform);
+        Assert.True(bigArea.H > normalArea.H + 1f, "the enlarged chat must show more than the normal one");
+        Assert.Equal(normalArea.Y + normalArea.H, bigArea.Y + bigArea.H, 1); // it grows upwards, from the same bottom edge
+        After(level, "four"); // the picture leaves with the fourth message after it
         Assert.Equal(normal, mask.transform.localScale);
     }
 
@@ -122,8 +180,25 @@ public class BubbleTests
         var level = Chat(Says("hi"), Sends("cat"), Says("one"), Sends("dog"), Says("two"), Says("three"), Says("four", Good("ok")));
         var mask = MessageMask.messageMask!;
         After(level, "[dog]");
-        After(level, "two"); // the cat's picture leaves here, the dog's is still shown
+        After(level, "two"); // the cat's picture fades here, the dog's is shown whole
         Assert.Contains(level.Game.instantiatedBubbles, b => b.isImage);
         Assert.Equal(mask.scale.Y, mask.transform.localScale.Y);
+    }
+
+    [Theory]
+    [InlineData(Services.TextSize.Normal, 1)]
+    [InlineData(Services.TextSize.Largest, 2)]
+    public void A_bubble_made_taller_than_a_step_by_the_text_size_pushes_the_older_ones_that_many_steps(Services.TextSize size, int steps)
+    {
+        var store = new Platform.Prefs.MemoryPreferenceStore();
+        new Progress(store).TextSize = size;
+        var three = string.Join(" ", Enumerable.Repeat("wordy", 15));
+        var level = new LevelHarness(Conversation([Says("first"), Says(three, Good("ok"))]), store).Start();
+        After(level, three);
+        var (first, tall) = (level.Game.instantiatedBubbles[0], level.Game.instantiatedBubbles[1]);
+        var step = tall.baseAdditionalY * Game.Scenes.LevelScene.ChatUnit;
+        Assert.Equal(steps, tall.Steps);
+        Assert.True(tall.background!.sizeDelta.Y <= steps * step);
+        Assert.Equal(0.15f * steps, first.transform.localPosition.Y, 4);
     }
 }

@@ -106,6 +106,23 @@ public class AnimatorTests
         Assert.Equal(1f, animator.normalizedTime, 2);
     }
 
+    [Fact]
+    public void A_receiver_that_fails_reaches_the_host_with_its_own_exception()
+    {
+        var go = new GameObject("saver");
+        go.AddComponent<Failing>();
+        var failing = go.AddComponent<Animator>();
+        var c = new AnimatorController("saver");
+        c.AddState("Pay", 1f).Event(0.1f, nameof(Failing.Save));
+        failing.controller = c;
+        Assert.Throws<IOException>(() => host.RunFor(0.5f));
+    }
+
+    private sealed class Failing : Component
+    {
+        public void Save() => throw new IOException("disk full");
+    }
+
     private sealed class Receiver : Component
     {
         public int Blinks { get; private set; }

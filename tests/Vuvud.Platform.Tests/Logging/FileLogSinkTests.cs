@@ -38,5 +38,22 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.Equal(rolls ? old : "the session before", File.ReadAllText(LogPath + ".1"));
     }
 
+    [Fact]
+    public void A_long_session_rolls_its_log_while_it_runs_and_keeps_every_line_in_the_two_files()
+    {
+        var path = _folder.PathOf("vuvud.log");
+        using (var sink = new FileLogSink(path, rollSize: 4096))
+        {
+            for (var i = 0; i < 1000; i++)
+                sink.Write(LogLevel.Info, $"line {i:0000} of a long session");
+        }
+
+        Assert.True(new FileInfo(path).Length <= 4096 + 64);
+        Assert.True(new FileInfo(path + ".1").Length <= 4096 + 64);
+        var kept = File.ReadAllLines(path + ".1").Concat(File.ReadAllLines(path)).ToList();
+        Assert.Equal("line 0999 of a long session", kept[^1]);
+        Assert.Equal(Enumerable.Range(1000 - kept.Count, kept.Count).Select(i => $"line {i:0000} of a long session"), kept);
+    }
+
     public void Dispose() => _folder.Dispose();
 }

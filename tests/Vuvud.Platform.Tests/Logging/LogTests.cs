@@ -62,6 +62,19 @@ public sealed class LogTests
     }
 
     [Fact]
+    public void Vibrations_are_recorded_but_kept_out_of_the_log_while_other_service_calls_are_logged()
+    {
+        new World(log: _log).MakeCurrent();
+        var services = new RecordedServices();
+        for (var i = 0; i < 100; i++)
+            services.Vibrate(50);
+        services.RequestReview();
+
+        Assert.Equal(100, services.Count("[vibration] 50 ms"));
+        Assert.EndsWith(" INFO [review] request (recorded)", Assert.Single(_sink.Lines), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Code_logs_to_the_world_running_on_its_thread_and_outside_any_world_to_the_host()
     {
         var mine = new World(log: _log);

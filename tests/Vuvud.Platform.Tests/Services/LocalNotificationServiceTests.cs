@@ -21,10 +21,10 @@ public sealed class LocalNotificationServiceTests : IDisposable
     private void ScheduleReminders(LocalNotificationService service, string title, string text)
     {
         service.CancelAll();
-        service.CreateChannel("D1Notification");
-        service.Schedule("D1Notification", title, text, clock.Now.AddHours(22));
-        service.CreateChannel("48Hours");
-        service.Schedule("48Hours", title, text, clock.Now.AddHours(47));
+        service.CreateChannel(new NotificationChannel("D1Notification", "name", "D", NotificationImportance.High));
+        service.Schedule("D1Notification", title, text, clock.Now.AddHours(22), "appicon");
+        service.CreateChannel(new NotificationChannel("48Hours", "name", "D", NotificationImportance.High));
+        service.Schedule("48Hours", title, text, clock.Now.AddHours(47), "appicon");
     }
 
     [Fact]
@@ -41,7 +41,16 @@ public sealed class LocalNotificationServiceTests : IDisposable
             ],
             LocalNotificationService.ReadScheduled(FilePath).Select(n => n.ToString()));
         Assert.Equal(reopened.Scheduled, LocalNotificationService.ReadScheduled(FilePath));
+        Assert.All(reopened.Scheduled, n => Assert.Equal("appicon", n.LargeIcon));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_schedule_written_before_reminders_carried_an_icon_still_reads()
+    {
+        File.WriteAllText(FilePath, """{ "channels": ["D1Notification"], "notifications": [{ "channel": "D1Notification", "title": "T", "text": "X", "due": "2026-05-02T21:30:00" }] }""");
+        var reminder = Assert.Single(Open().Scheduled);
+        Assert.Equal(("T", ""), (reminder.Title, reminder.LargeIcon));
     }
 
     [Fact]
@@ -81,7 +90,7 @@ public sealed class LocalNotificationServiceTests : IDisposable
     {
         var service = Open();
 
-        Assert.Throws<InvalidOperationException>(() => service.Schedule("48Hours", "T", "X", clock.Now.AddHours(1)));
+        Assert.Throws<InvalidOperationException>(() => service.Schedule("48Hours", "T", "X", clock.Now.AddHours(1), "appicon"));
         Assert.False(File.Exists(FilePath));
     }
 

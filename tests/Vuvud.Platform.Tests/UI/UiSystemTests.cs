@@ -71,6 +71,30 @@ public class UiSystemTests
         Assert.Equal(["above", "below"], clicks);
     }
 
+    [Theory]
+    [InlineData(true)] // both the press and the release arrive in one frame
+    [InlineData(false)] // the window saw only the release: the press was lost in the same frame
+    public void A_tap_inside_one_frame_clicks(bool pressSeen)
+    {
+        var button = Box("b", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200), Color.White).AddComponent<Button>();
+        var clicked = 0;
+        button.AddListener(() => clicked++);
+        var centre = world.Ui.ScreenCenterOf(button.gameObject.rectTransform);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            if (pressSeen)
+            {
+                world.Input.PressPointer(centre);
+            }
+
+            world.Input.ReleasePointer(centre);
+            host.Step();
+        }
+
+        Assert.Equal(2, clicked);
+        Assert.False(world.Input.PointerHeld);
+    }
+
     [Fact]
     public void A_press_that_slides_off_the_button_does_not_click_and_the_pressed_look_shrinks_it()
     {
@@ -101,6 +125,23 @@ public class UiSystemTests
 
         var ops = host.Render().Items.Select(i => i.Op).ToList();
         Assert.Equal([DrawOp.Rect, DrawOp.ClipBegin, DrawOp.Rect, DrawOp.Rect, DrawOp.Text, DrawOp.ClipEnd], ops);
+    }
+
+    [Fact]
+    public void A_graphic_that_is_not_maskable_draws_whole_inside_a_mask()
+    {
+        var area = Box("area", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400), Color.White);
+        area.AddComponent<Mask>();
+        var free = Box("free", area.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600, 80), Color.Green);
+        free.GetComponent<Image>()!.maskable = false;
+
+        var items = host.Render().Items;
+        var clips = items.Where(i => i.Op == DrawOp.ClipBegin).ToList();
+        Assert.Equal(2, clips.Count); // the mask's, then the whole window's around the free graphic
+        Assert.Equal((world.Ui.WindowWidth, world.Ui.WindowHeight), ((int)clips[1].W, (int)clips[1].H));
+        var at = items.FindIndex(i => i.Op == DrawOp.Rect && i.Color == Color.Green);
+        Assert.Equal(DrawOp.ClipBegin, items[at - 1].Op);
+        Assert.Equal(DrawOp.ClipEnd, items[at + 1].Op);
     }
 
     [Fact]

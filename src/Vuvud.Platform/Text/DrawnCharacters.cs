@@ -1,9 +1,10 @@
-using Vuvud.Platform.Text;
+namespace Vuvud.Platform.Text;
 
-namespace Vuvud.Platform.Raylib;
-
-/// <summary>Which characters go into a font's atlas: the Latin letters and the punctuation chats are written with.</summary>
-internal static class Codepoints
+/// <summary>
+/// The characters the game draws: the Latin letters and the punctuation chats are written with. The window puts
+/// these into its font atlases; any other character shows as "?", so content checks its texts against them.
+/// </summary>
+public static class DrawnCharacters
 {
     private static readonly (int First, int Last)[] Ranges =
     [
@@ -21,6 +22,20 @@ internal static class Codepoints
         (0x2713, 0x2714), // check marks
         (0x2764, 0x2764), // heavy heart
     ];
+
+    /// <summary>True when <paramref name="codepoint"/> lies in the ranges above and the font has it.</summary>
+    public static bool CanDraw(FontFace face, int codepoint)
+    {
+        foreach (var (first, last) in Ranges)
+        {
+            if (codepoint >= first && codepoint <= last)
+            {
+                return face.HasGlyph(codepoint);
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The characters of the ranges above that the font actually has.</summary>
     public static int[] Of(FontFace face)
