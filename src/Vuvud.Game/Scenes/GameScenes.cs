@@ -13,10 +13,18 @@ public static class GameScenes
     public const string Entry = "Entry";
     public const string LevelPrefix = "Level_";
 
+    /// <summary>Every mini-game scene, by its number; the tester panel opens each one.</summary>
+    public static readonly string[] MiniGames =
+    [
+        MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame4Scene.Name,
+        MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name,
+        MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name,
+    ];
+
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame4Scene.Name, MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name, MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, .. MiniGames, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,

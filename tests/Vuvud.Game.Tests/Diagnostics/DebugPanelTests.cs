@@ -146,6 +146,19 @@ public class DebugPanelTests
         Assert.NotNull(Vuvud.Game.MiniGames.MatchingArea.matchingArea);
     }
 
+    public static TheoryData<string> MiniGames => [.. GameScenes.MiniGames];
+
+    [Theory]
+    [MemberData(nameof(MiniGames))]
+    public void Each_mini_game_has_a_button_that_opens_it_in_its_frame(string scene)
+    {
+        var game = new TesterWorld().OpenPanel();
+        game.Tap(scene);
+        game.Host.Step(2);
+        Assert.Equal(scene, game.Scene);
+        Assert.NotNull(Vuvud.Game.MiniGames.MiniGameGeneralManager.miniGameGeneralManager);
+    }
+
     [Fact]
     public void Escape_closes_the_panel_without_quitting_and_F1_toggles_it()
     {
