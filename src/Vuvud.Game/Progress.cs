@@ -51,6 +51,9 @@ public sealed class Progress(IPreferenceStore store)
     public const string HairColorKey = "HairColor";
     public const string HeadKey = "Head";
     public const string PhoneCaseKey = "PhoneCase";
+    public const string BreakItModelKey = "BreakableMeshMiniGame";
+    public const string PopItToyKey = "PopItMesh";
+    public const string PopItPickKey = "PopIt";
     public const string PurchasedSomethingKey = "PurchasedSomething";
     public const string RoomStageKey = "CompletionRoom";
     public const string RoomCompletedKey = "DecoratedRoom1";
@@ -113,6 +116,9 @@ public sealed class Progress(IPreferenceStore store)
         new(HeadKey, SaveKeyType.String, "", "Entry, Shop, CompletionRoom, RVRandomItemGenerator"),
         new(PhoneCaseKey, SaveKeyType.String, "", "Entry, Shop, RVRandomItemGenerator"),
         new("(item id)…", SaveKeyType.String, "", "Entry, Shop, CompletionRoom, RVRandomItemGenerator"),
+        new(BreakItModelKey, SaveKeyType.Int, "0", "BreakItManager"),
+        new(PopItToyKey, SaveKeyType.Int, "0", "LevelManager"),
+        new(PopItPickKey, SaveKeyType.Int, "0", "PopMeshSelector"),
         new(PurchasedSomethingKey, SaveKeyType.String, "", "Shop"),
         new(RoomStageKey, SaveKeyType.Int, "0", "CompletionRoom"),
         new(RoomCompletedKey, SaveKeyType.String, "", "CompletionRoom"),
@@ -136,6 +142,27 @@ public sealed class Progress(IPreferenceStore store)
         new(SwapAllowanceKeyPrefix + "…", SaveKeyType.Int, "0", "ProfileCard"),
         new(IsFirstMatchKey, SaveKeyType.String, True, "ProfileCard"),
     ];
+
+    /// <summary>Which break-it model the next play shows; it moves on after each win.</summary>
+    public int BreakItModel
+    {
+        get => store.GetInt(BreakItModelKey);
+        set => store.SetInt(BreakItModelKey, value);
+    }
+
+    /// <summary>Which pop-it toy the next play shows; it moves on after each win.</summary>
+    public int PopItToy
+    {
+        get => store.GetInt(PopItToyKey);
+        set => store.SetInt(PopItToyKey, value);
+    }
+
+    /// <summary>Which of the pop-it scene's backdrops shows.</summary>
+    public int PopItPick
+    {
+        get => store.GetInt(PopItPickKey);
+        set => store.SetInt(PopItPickKey, value);
+    }
 
     /// <summary>The story level the player is on, from 1; 0 before the first launch seeded the save.</summary>
     public int Level

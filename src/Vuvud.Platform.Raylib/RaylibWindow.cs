@@ -104,11 +104,19 @@ public sealed class RaylibWindow : IWindowBackend
     // The rate of a display that does not say its own.
     private const int DefaultDisplayRate = 60;
 
+    private System.Numerics.Vector2 lastMouse = new(float.NaN, float.NaN);
+
     public void PollInput(InputState input)
     {
         // A press and its release may both land in one frame; each is passed on, press first.
         var mouse = Rl.GetMousePosition();
-        input.MovePointer(mouse);
+        if (mouse != lastMouse)
+        {
+            // Only a real move moves the pointer, so a scripted drag (the soak bot's) is not undone
+            // every frame by a mouse that sits still.
+            input.MovePointer(mouse);
+        }
+
         if (Rl.IsMouseButtonPressed(MouseButton.Left))
         {
             input.PressPointer(mouse);
@@ -118,6 +126,8 @@ public sealed class RaylibWindow : IWindowBackend
         {
             input.ReleasePointer(mouse);
         }
+
+        lastMouse = mouse;
 
         var wheel = Rl.GetMouseWheelMove();
         if (wheel != 0f)

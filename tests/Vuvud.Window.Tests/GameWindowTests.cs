@@ -53,6 +53,22 @@ public class GameWindowTests : IDisposable
         }
     }
 
+    // The bath's taps are buttons and the vacuum follows the pointer: between them, the two ways the
+    // bot plays through the window's own input. Both are won in a few seconds.
+    [Theory]
+    [InlineData("MiniGame11")]
+    [InlineData("MiniGame12")]
+    public void The_bot_plays_a_mini_game_to_its_end_and_the_frame_takes_it_on_to_the_story_level(string scene)
+    {
+        var shot = Path.Combine(dataDir, scene + ".png");
+        var (exit, output) = RunGame("--tester", "--scene", scene, "--bot", "1", "--screenshot", shot, "--after", "10");
+        Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
+        Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
+
+        // The game started in the mini-game: the story level loads only once the frame leaves it.
+        Assert.Contains("Loading scene Level_1", output, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_camera_drawing_into_a_texture_shows_upright_in_its_image()
     {

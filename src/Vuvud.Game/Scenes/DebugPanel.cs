@@ -23,7 +23,10 @@ public static class DebugPanel
     public static readonly int[] Speeds = [0, 1, 2, 5];
 
     private const float CardWidth = 900f;
-    private const float CardHeight = 1360f;
+    private const float CardHeight = 1640f;
+
+    private const int MiniGamesPerRow = 7;
+    private const string MiniGamePrefix = "MiniGame";
 
     /// <summary>Builds the tools when the world was started for testers; does nothing otherwise or when they exist.</summary>
     public static void CreateTools(GameContent content)
@@ -115,11 +118,23 @@ public static class DebugPanel
             b.Button.AddListener(() => debug.ChangeGameSpeed(speed));
         }
 
-        Ui.Button("NewEvent", c, new Vector2(-270f, At(1040f).Y), new Vector2(250f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadNewEvent);
-        Ui.Button("Structure", c, new Vector2(0f, At(1040f).Y), new Vector2(250f, 110f), Structure01Scene.Name, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadStructure);
-        Ui.Button("RemoteConfig", c, new Vector2(270f, At(1040f).Y), new Vector2(250f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.ToggleRemoteConfigLines);
-        Ui.Button("Close", c, At(1170f), new Vector2(460f, 110f), "Close", Palette.Cream, Palette.BgCream, Palette.Ink).Button.AddListener(key.Close);
-        Ui.Text(Ui.Node("Keys", c, At(1280f), new Vector2(800f, 50f)), "F1 opens and closes this panel  ·  F2 saves a screenshot", 28f, Palette.TextSoft, TextAlign.Center);
+        // One button per mini-game, by its number, in rows of seven.
+        Heading(c, "Mini-games", 1010f, "");
+        for (var i = 0; i < GameScenes.MiniGames.Length; i++)
+        {
+            var scene = GameScenes.MiniGames[i];
+            var x = ((i % MiniGamesPerRow) - ((MiniGamesPerRow - 1) / 2f)) * 115f;
+            var label = scene[MiniGamePrefix.Length..];
+            var b = Ui.Button(scene, c, new Vector2(x, At(1085f + (i / MiniGamesPerRow * 112f)).Y), new Vector2(100f, 100f), label, Palette.Lilac, Palette.LilacDeep, Palette.White, 40f);
+            b.Label.wrap = false;
+            b.Button.AddListener(() => debug.LoadMiniGame(scene));
+        }
+
+        Ui.Button("NewEvent", c, new Vector2(-270f, At(1345f).Y), new Vector2(250f, 110f), DebugMode.NewEventScene, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadNewEvent);
+        Ui.Button("Structure", c, new Vector2(0f, At(1345f).Y), new Vector2(250f, 110f), Structure01Scene.Name, Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.LoadStructure);
+        Ui.Button("RemoteConfig", c, new Vector2(270f, At(1345f).Y), new Vector2(250f, 110f), "Remote config", Palette.Mint, Palette.MintDeep, Palette.White, 36f).Button.AddListener(debug.ToggleRemoteConfigLines);
+        Ui.Button("Close", c, At(1470f), new Vector2(460f, 110f), "Close", Palette.Cream, Palette.BgCream, Palette.Ink).Button.AddListener(key.Close);
+        Ui.Text(Ui.Node("Keys", c, At(1575f), new Vector2(800f, 50f)), "F1 opens and closes this panel  ·  F2 saves a screenshot", 28f, Palette.TextSoft, TextAlign.Center);
 
         var animator = window.AddComponent<Animator>();
         var controller = new AnimatorController("DebugPanel");

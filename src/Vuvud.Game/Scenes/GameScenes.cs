@@ -13,10 +13,18 @@ public static class GameScenes
     public const string Entry = "Entry";
     public const string LevelPrefix = "Level_";
 
+    /// <summary>Every mini-game scene, by its number; the tester panel opens each one.</summary>
+    public static readonly string[] MiniGames =
+    [
+        MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame4Scene.Name,
+        MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name,
+        MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name,
+    ];
+
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, MiniGame0Scene.Name, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, .. MiniGames, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -31,6 +39,18 @@ public static class GameScenes
         world.Scenes.Register(Entry, _ => BuildEntry(live.Current));
         world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(live.Current));
         world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame1Scene.Name, _ => MiniGame1Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame2Scene.Name, _ => MiniGame2Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame3Scene.Name, _ => MiniGame3Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame4Scene.Name, _ => MiniGame4Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame5Scene.Name, _ => MiniGame5Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame6Scene.Name, _ => MiniGame6Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame7Scene.Name, _ => MiniGame7Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame8Scene.Name, _ => MiniGame8Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame9Scene.Name, _ => MiniGame9Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame10Scene.Name, _ => MiniGame10Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame11Scene.Name, _ => MiniGame11Scene.Build(live.Current));
+        world.Scenes.Register(MiniGame12Scene.Name, _ => MiniGame12Scene.Build(live.Current));
         world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(live.Current));
         world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(live.Current, completed: true));
         world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));

@@ -29,6 +29,14 @@ public static class MiniGamePanels
         Ui.FollowTextScale(canvas.gameObject);
     }
 
+    /// <summary>A mini-game's own try-again panel, in the look of the frame's failure panel; its button retries.</summary>
+    public static GameObject TryAgain(MiniGameGeneralManager frame, string title, string line) =>
+        Panel(Ui.Canvas("TryAgainPanel", SortingOrder).transform, "TryAgainPanel", title, line, PictureLibrary.Get("emoji_eye_roll"), "Try again", Palette.Pink, Palette.PinkDeep, frame.Restart);
+
+    /// <summary>A mini-game's own success panel, in the look of the frame's; its button leads on with <paramref name="press"/>.</summary>
+    public static GameObject Success(string title, string line, Action press) =>
+        Panel(Ui.Canvas("SuccessPanel", SortingOrder).transform, "SuccessPanel", title, line, PictureLibrary.Get("emoji_laugh"), "Next", Palette.Mint, Palette.MintDeep, press);
+
     /// <summary>Confetti cannons at the two sides of a stage, aimed up and inwards.</summary>
     public static void Confetti(MiniGameGeneralManager frame, Transform stage, Vector3 left, Vector3 right)
     {

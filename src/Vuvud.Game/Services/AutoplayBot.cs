@@ -28,7 +28,7 @@ public sealed class AutoplayBot(World world, int seed)
     public const float CloseSeconds = 0.5f;
 
     private readonly WorldRandom random = new(seed);
-    private readonly MiniGames.BottleBot duel = new(world, seed + 1);
+    private readonly MiniGames.MiniGameBot miniGames = new(world, seed + 1);
     private readonly DatingBot dating = new(world, seed + 2);
     private readonly MetaBot meta = new(world);
     private double answersSeenAt = -1;
@@ -47,9 +47,9 @@ public sealed class AutoplayBot(World world, int seed)
     /// <summary>Looks at the screen and acts; call once a frame.</summary>
     public void Act()
     {
-        // An advert first, as a player closes it before anything else; the runner before the duel,
-        // as the runner's scene has a mini-game frame too.
-        if (WatchAd() || meta.Act() || duel.Act() || AnswerPopUps() || dating.Act())
+        // An advert first, as a player closes it before anything else; the runner before the
+        // mini-games, as the runner's scene has a mini-game frame too.
+        if (WatchAd() || meta.Act() || miniGames.Act() || AnswerPopUps() || dating.Act())
         {
             return;
         }

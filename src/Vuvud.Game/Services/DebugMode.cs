@@ -104,6 +104,9 @@ public sealed class DebugMode : Component
         World.Scenes.LoadScene(NewEventScene);
     }
 
+    /// <summary>Opens one of the mini-games, as the level before it would.</summary>
+    public void LoadMiniGame(string scene) => World.Scenes.LoadScene(scene);
+
     /// <summary>Opens the walk-around flat where the props are tried.</summary>
     public void LoadStructure() => World.Scenes.LoadScene(Scenes.Structure01Scene.Name);
 

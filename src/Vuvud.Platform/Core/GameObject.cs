@@ -3,6 +3,9 @@ namespace Vuvud.Platform.Core;
 /// <summary>An object of a scene: a name, a tag, an active flag, a transform and its components.</summary>
 public sealed class GameObject : WorldObject
 {
+    // Shared by every world: what a type's method names resolve to never changes.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type Type, string Method), System.Reflection.MethodInfo?> MessageMethods = new();
+
     private readonly List<Component> components = [];
     private bool activeSelf = true;
 
@@ -80,6 +83,32 @@ public sealed class GameObject : WorldObject
 
         return null;
     }
+
+    /// <summary>
+    /// Calls the parameterless method named <paramref name="method"/> on every live component of this
+    /// object that has one (public or not); returns how many were called. A trigger or a scene names
+    /// the method it wants as a string, so this is looked up by reflection, once per type and name.
+    /// </summary>
+    public int SendMessage(string method)
+    {
+        var called = 0;
+        foreach (var c in components.ToArray())
+        {
+            if (!c.destroyed && MessageLookup(c.GetType(), method) is { } m)
+            {
+                m.Invoke(c, null);
+                called++;
+            }
+        }
+
+        return called;
+    }
+
+    private static System.Reflection.MethodInfo? MessageLookup(Type type, string method) =>
+        MessageMethods.GetOrAdd((type, method), key => key.Type.GetMethod(
+            key.Method,
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic,
+            Type.EmptyTypes));
 
     public T? GetComponentInChildren<T>()
         where T : class

@@ -129,6 +129,9 @@ public sealed class World
 
     public GameObject? FindWithTag(string tag) => objects.Find(o => o.tag == tag && o.activeInHierarchy);
 
+    /// <summary>Every active object with the tag, in creation order.</summary>
+    public GameObject[] FindGameObjectsWithTag(string tag) => [.. objects.Where(o => o.tag == tag && o.activeInHierarchy)];
+
     public GameObject? Find(string name) => objects.Find(o => o.name == name && o.activeInHierarchy);
 
     public T? FindObjectOfType<T>()

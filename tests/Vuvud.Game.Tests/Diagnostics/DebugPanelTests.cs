@@ -136,17 +136,27 @@ public class DebugPanelTests
     }
 
     [Fact]
-    public void The_second_mini_game_opens_only_when_the_build_has_it()
+    public void The_new_event_button_opens_the_matching_pairs_game()
     {
+        // The build has the matching pairs game now, so the button goes straight to it.
         var game = new TesterWorld().OpenPanel();
-        game.Tap("NewEvent");
-        Assert.Equal(TesterWorld.LevelScene(TesterWorld.StartLevel), game.Scene);
-        Assert.Equal("MiniGame2 is not in this build.", game.Debug.messageText!.Text);
-
-        game.World.Scenes.Register(DebugMode.NewEventScene, _ => new GameObject("Stand-in"));
         game.Tap("NewEvent");
         game.Host.Step();
         Assert.Equal(DebugMode.NewEventScene, game.Scene);
+        Assert.NotNull(Vuvud.Game.MiniGames.MatchingArea.matchingArea);
+    }
+
+    public static TheoryData<string> MiniGames => [.. GameScenes.MiniGames];
+
+    [Theory]
+    [MemberData(nameof(MiniGames))]
+    public void Each_mini_game_has_a_button_that_opens_it_in_its_frame(string scene)
+    {
+        var game = new TesterWorld().OpenPanel();
+        game.Tap(scene);
+        game.Host.Step(2);
+        Assert.Equal(scene, game.Scene);
+        Assert.NotNull(Vuvud.Game.MiniGames.MiniGameGeneralManager.miniGameGeneralManager);
     }
 
     [Fact]
