@@ -9,7 +9,8 @@ using Raylib_cs;
 
 var options = BenchOptions.Parse(args);
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+// The game's window flags: it turns multisampling off, which alone halves a software-rendered frame.
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
 Raylib.InitWindow(540, 960, "bare raylib");
 Raylib.SetTargetFPS(options.Fps);
 
