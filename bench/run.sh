@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Whole-process timing of the game's window against bare raylib drawing a chat screen's worth of shapes
-# and text. Both are built in Release and run alternately, several rounds, under one virtual display with
+# and text, and against an empty raylib window (what a window alone costs). Both are built in Release and run alternately, several rounds, under one virtual display with
 # Mesa's software renderer; the medians and the game/bare ratios are printed at the end.
 #
 #   bench/run.sh [ROUNDS]            default 5 rounds
@@ -59,6 +59,8 @@ one_round() {
   if [[ $who == bare ]]; then
     run bare uncapped "$round" "${bare[@]}" --frames "$frames_uncapped" --uncapped
     run bare static "$round" "${bare[@]}" --frames "$frames_static" --fps 60 --static
+    run empty uncapped "$round" "${bare[@]}" --frames "$frames_uncapped" --uncapped --empty
+    run empty static "$round" "${bare[@]}" --frames "$frames_static" --fps 60 --empty
   elif [[ $game_ok == 1 ]]; then
     run game uncapped "$round" game_run --frames "$frames_uncapped" --uncapped
     run game static "$round" game_run --frames "$frames_static" --fps 60 --static
@@ -91,16 +93,17 @@ median() {
 }
 
 row() {
-  local label=$1 modes=$2 key=$3 b g ratio
+  local label=$1 modes=$2 key=$3 e b g ratio
+  e=$(values empty "$modes" "$key" | median)
   b=$(values bare "$modes" "$key" | median)
   g=$(values game "$modes" "$key" | median)
   ratio=$(awk -v b="$b" -v g="$g" 'BEGIN { if (b == "-" || g == "-" || b + 0 == 0) print "-"; else printf "%.2f", g / b }')
-  printf '%-34s %10s %10s %10s\n' "$label" "$b" "$g" "$ratio"
+  printf '%-34s %10s %10s %10s %10s\n' "$label" "$e" "$b" "$g" "$ratio"
 }
 
 echo
 echo "medians of $rounds rounds (software GL under Xvfb; raw runs in $out)"
-printf '%-34s %10s %10s %10s\n' "" "bare" "game" "game/bare"
+printf '%-34s %10s %10s %10s %10s\n' "" "empty" "bare" "game" "game/bare"
 row "start to first frame (ms)" "uncapped static" first_frame_ms
 row "frame p50, uncapped (ms)" uncapped frame_ms_p50
 row "frame p99, uncapped (ms)" uncapped frame_ms_p99

@@ -9,12 +9,14 @@ using Raylib_cs;
 
 var options = BenchOptions.Parse(args);
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+// The game's window flags: it turns multisampling off, which alone halves a software-rendered frame.
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
 Raylib.InitWindow(540, 960, "bare raylib");
 Raylib.SetTargetFPS(options.Fps);
 
-var font = LoadFont(Path.Combine(AppContext.BaseDirectory, "content", "fonts", "DejaVuSans.ttf"));
-var scene = new ChatScene(font);
+// The empty window loads no font either: it is the floor under any program's start and frame.
+Font? font = options.Empty ? null : LoadFont(Path.Combine(AppContext.BaseDirectory, "content", "fonts", "DejaVuSans.ttf"));
+var scene = font is { } f ? new ChatScene(f) : null;
 var times = new double[options.Frames];
 var clock = Stopwatch.StartNew();
 var process = Process.GetCurrentProcess();
@@ -23,7 +25,15 @@ var previous = 0.0;
 for (var frame = 0; frame < options.Frames && !Raylib.WindowShouldClose(); frame++)
 {
     Raylib.BeginDrawing();
-    scene.Draw(options.Static ? 0f : frame / 60f);
+    if (scene == null)
+    {
+        Raylib.ClearBackground(Color.Black);
+    }
+    else
+    {
+        scene.Draw(options.Static ? 0f : frame / 60f);
+    }
+
     Raylib.EndDrawing();
 
     var now = clock.Elapsed.TotalMilliseconds;
@@ -48,7 +58,11 @@ Print("frame_ms_p50", Percentile(measured, 0.50));
 Print("frame_ms_p99", Percentile(measured, 0.99));
 Print("cpu_ms_per_frame", (process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / measured.Length);
 Print("peak_rss_mb", process.PeakWorkingSet64 / (1024.0 * 1024.0));
-Raylib.UnloadFont(font);
+if (font is { } loaded)
+{
+    Raylib.UnloadFont(loaded);
+}
+
 Raylib.CloseWindow();
 
 static double Percentile(double[] sorted, double p) =>

@@ -21,7 +21,6 @@ public sealed class Music : Component
     public static Music? music => World.Current.Instances.Get<Music>();
 
     private AudioSource? source;
-    private Task<AudioClip>? track;
     private bool wanted = true;
 
     protected override bool WantsFrameCalls => false;
@@ -54,8 +53,6 @@ public sealed class Music : Component
             source.loop = true;
             source.volume = Volume;
         }
-
-        track = MusicTrack.Ready;
     }
 
     protected override void Start()
@@ -95,8 +92,11 @@ public sealed class Music : Component
 
     private IEnumerator PlayWhenMade()
     {
-        yield return new WaitUntil(() => track!.IsCompleted);
-        if (!track!.IsCompletedSuccessfully)
+        // Made once the first frame is up, so its half second of work does not compete with the start.
+        yield return null;
+        var track = MusicTrack.Ready;
+        yield return new WaitUntil(() => track.IsCompleted);
+        if (!track.IsCompletedSuccessfully)
         {
             Log.Warning($"The music could not be made: {track.Exception?.GetBaseException().Message}");
             yield break;
