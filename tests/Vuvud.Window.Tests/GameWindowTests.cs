@@ -53,15 +53,26 @@ public class GameWindowTests : IDisposable
         }
     }
 
-    // The bath's taps are buttons and the vacuum follows the pointer: between them, the two ways the
-    // bot plays through the window's own input. Both are won in a few seconds.
+    // Every mini-game, played by the bot through the window's own input (taps, holds, drags at a depth,
+    // the pointer followed), with the seconds of game time each needs to be won and left, and some spare.
     [Theory]
-    [InlineData("MiniGame11")]
-    [InlineData("MiniGame12")]
-    public void The_bot_plays_a_mini_game_to_its_end_and_the_frame_takes_it_on_to_the_story_level(string scene)
+    [InlineData("MiniGame0", 30)]
+    [InlineData("MiniGame1", 25)]
+    [InlineData("MiniGame2", 30)]
+    [InlineData("MiniGame3", 22)]
+    [InlineData("MiniGame4", 15)]
+    [InlineData("MiniGame5", 35)]
+    [InlineData("MiniGame6", 45)]
+    [InlineData("MiniGame7", 35)]
+    [InlineData("MiniGame8", 18)]
+    [InlineData("MiniGame9", 15)]
+    [InlineData("MiniGame10", 15)]
+    [InlineData("MiniGame11", 10)]
+    [InlineData("MiniGame12", 10)]
+    public void The_bot_plays_a_mini_game_to_its_end_and_the_frame_takes_it_on_to_the_story_level(string scene, int seconds)
     {
         var shot = Path.Combine(dataDir, scene + ".png");
-        var (exit, output) = RunGame("--tester", "--scene", scene, "--bot", "1", "--screenshot", shot, "--after", "10");
+        var (exit, output) = RunGame("--tester", "--scene", scene, "--bot", "1", "--screenshot", shot, "--after", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
         Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
 
