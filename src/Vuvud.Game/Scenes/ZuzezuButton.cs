@@ -27,7 +27,8 @@ public static class ZuzezuButton
         menu.zuzezuTutorialBG = backdrop;
 
         var (button, label) = Ui.Button("ZuzezuButton", hud, Vector2.Zero, new Vector2(220f, 96f), "Zuzezu", Palette.Pink, Palette.PinkDeep, Palette.White, 36f);
-        button.gameObject.rectTransform.Place(Ui.Top, Ui.Top, Ui.Top, new Vector2(420f, -140f), new Vector2(220f, 96f));
+        // On the left under the gear, clear of the shop and room buttons on the right.
+        button.gameObject.rectTransform.Place(Ui.Top, Ui.Top, Ui.Top, new Vector2(-400f, -330f), new Vector2(220f, 96f));
         button.gameObject.SetActive(false);
         var dot = Ui.Node("RedDot", button.transform, new Vector2(100f, 40f), new Vector2(40f, 40f));
         Ui.Fill(dot, Palette.Red).ellipse = true;
@@ -36,7 +37,7 @@ public static class ZuzezuButton
         redDot.profileHolder = content.Zuzezu.profileHolder;
         redDot.redDot = dot;
 
-        var hand = Ui.Node("ZuzezuHint", hud, Ui.Top, Ui.Top, new Vector2(420f, -250f), new Vector2(90f, 90f));
+        var hand = Ui.Node("ZuzezuHint", hud, Ui.Top, Ui.Top, new Vector2(-400f, -440f), new Vector2(90f, 90f));
         Ui.Picture(Ui.Stretch("Arrow", hand.transform), PictureLibrary.Get("ui_send_arrow"));
         hand.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
         var handAnimator = hand.AddComponent<Animator>();
