@@ -2,9 +2,7 @@ using System.Numerics;
 using Vuvud.Game.Art;
 using Vuvud.Game.Characters;
 using Vuvud.Game.Content;
-using Vuvud.Game.Flow;
 using Vuvud.Game.MiniGames;
-using Vuvud.Game.Services;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Rendering;
@@ -46,7 +44,7 @@ public static class MiniGame0Scene
 
     public static void Build(GameContent content)
     {
-        var frame = Managers(content);
+        var frame = MiniGameStage.Managers(content);
         var duel = Ui.Node("Duel", Ui.Canvas("MiniGame", 0).transform, Vector2.Zero, new Vector2(1080f, 1920f));
         var game = duel.AddComponent<BottleShakingManager>();
         game.materialA = SodaBottle.Calm;
@@ -63,19 +61,6 @@ public static class MiniGame0Scene
         frame.cloudAnimator = CloudCover.Build().Clouds.GetComponent<Animator>();
     }
 
-    private static MiniGameGeneralManager Managers(GameContent content)
-    {
-        // The scene's own progression manager takes the player on to the story level; it asks for no
-        // advert here: the one after a mini-game comes at the level's start.
-        var managers = new GameObject("Managers");
-        var general = managers.AddComponent<GeneralManager>();
-        general.levelsData = content.Levels;
-        general.ShowAd = false;
-        general.levelStart = false;
-        SFXManager.AddTo(managers);
-        managers.AddComponent<QuitOnEscape>();
-        return managers.AddComponent<MiniGameGeneralManager>();
-    }
 
     private static void StageCamera(Transform parent)
     {

@@ -19,14 +19,14 @@ public static class MiniGameStage
     /// <summary>The scene's managers: its own progression manager, the sound manager and the mini-game frame.</summary>
     public static MiniGameGeneralManager Managers(GameContent content)
     {
-        // The progression manager takes the player on to the story level; it asks for no advert here:
-        // the one after a mini-game comes at the level's start.
+        // The progression manager only takes the player on to the story level: no advert, banner,
+        // reminders, attribution or review here; those are the story level's start, and the advert
+        // after a mini-game comes there.
         var managers = new GameObject("Managers");
         var general = managers.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
         general.ShowAd = false;
-        general.reachLevel2Token = content.Settings.AttributionReachLevel2;
-        general.reachLevel3Token = content.Settings.AttributionReachLevel3;
+        general.levelStart = false;
         SFXManager.AddTo(managers);
         managers.AddComponent<QuitOnEscape>();
         return managers.AddComponent<MiniGameGeneralManager>();

@@ -5,7 +5,6 @@ using Vuvud.Game.Content;
 using Vuvud.Game.Flow;
 using Vuvud.Game.Meta;
 using Vuvud.Game.MiniGames;
-using Vuvud.Game.Services;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Physics;
@@ -51,7 +50,8 @@ public static class RunnerScene
 
     public static void Build(GameContent content)
     {
-        var frame = Managers(content);
+        // Made first, so the unlock screen finds the progression manager awake when it turns its advert off.
+        var frame = MiniGameStage.Managers(content);
         var canvas = Ui.Canvas("Runner", 0).transform;
         var menu = canvas.gameObject.AddComponent<MainMenu>();
         menu.adNetworkName = content.Settings.AdNetworkName;
@@ -74,17 +74,6 @@ public static class RunnerScene
         frame.cloudAnimator = CloudCover.Build().Clouds.GetComponent<Animator>();
     }
 
-    private static MiniGameGeneralManager Managers(GameContent content)
-    {
-        // Made first, so the unlock screen finds the progression manager awake when it turns its advert off.
-        var managers = new GameObject("Managers");
-        var general = managers.AddComponent<GeneralManager>();
-        general.levelsData = content.Levels;
-        general.ShowAd = false;
-        SFXManager.AddTo(managers);
-        managers.AddComponent<QuitOnEscape>();
-        return managers.AddComponent<MiniGameGeneralManager>();
-    }
 
     private static void Track(Transform t)
     {
