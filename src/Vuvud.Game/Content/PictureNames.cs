@@ -15,6 +15,10 @@ public static class PictureNames
         "avatar_gustav", // round older man, bald crown with grey sides, big curled grey moustache, brown cafe apron
         "avatar_ravadi", // young woman, big pink hair bun, gold hoop earrings, laughing with her mouth wide open
         "avatar_justin", // young man, messy blond hair, smug half-smile, green hoodie
+        "avatar_marco", // handsome man, slick dark quiff, stubble, open brown leather jacket over a white tee, on a peach disc
+        "avatar_mum", // woman in her fifties, short grey-blonde bob, pearl earrings, reading glasses on a chain, lilac cardigan, on a lilac disc
+        "avatar_selene", // young woman, sleek black high ponytail, winged eyeliner, one eyebrow raised, black barista apron, on a mint disc
+        "avatar_fen", // older woman, wild white curls under a straw hat, rosy cheeks, green gilet, on a sun-yellow disc
 
         // The dating app's contacts: a round avatar and a tall profile card each, the card with the backdrop of what they love.
         "avatar_tobi", // freckled young man, short chestnut hair, orange top, on a mint disc
@@ -54,5 +58,20 @@ public static class PictureNames
         "sunset", // orange sun half sunk behind a purple sea, pink and gold sky, two birds as small dark ticks
         "tickets", // two overlapping yellow paper tickets with perforated edges, each with a red star
         "chat_screenshot", // a phone screen with grey bubbles on the left and pink bubbles on the right, text drawn as grey lines
+        "police_cell", // a police cell seen through grey bars: a bench, a blue lamp reading POLICE over the door
+        "ice_cream", // a tub of pink ice cream from above with two spoons stuck in it
+        "haircut_selfie", // Vuvud from the shoulders up with a brand-new short bob, a hand fluffing it, mint wall
+        "smashed_plates", // a heap of broken white plates and a rubber mallet on a grey concrete floor
+        "stage_mic", // a microphone on a stand in a white spotlight before red velvet curtains
+        "llama", // a fluffy cream llama's head close up, ears back, a drop of spit flying from its mouth
+        "road_trip", // a little red car from behind on a winding road between green hills, a dog's head out of the window
+        "trophy", // a gold trophy cup with two handles and a white star on a black base
+        "park_bench", // a green park bench under a tree, a red dog lead lying on the seat
+        "game_console", // a TV showing a racing game above a sofa, a game controller on the cushion
+        "balloons", // a bunch of pink, mint and yellow balloons on curly strings against a pale sky
+        "casserole", // an orange casserole dish with its lid tilted, steam curling out, a flowery oven glove beside it
+        "poetry_book", // a slim book cover, pale green with a single leaf and the title in small letters: "a bookshop at night"
+        "rooftop_lights", // string lights across a rooftop at dusk, a city skyline of dark towers with yellow windows
+        "wilted_flowers", // a bouquet of brown drooping roses in crumpled paper, one petal falling
     ];
 }
