@@ -40,7 +40,7 @@ Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"flying_adds_ms_p
 // fast as a finger could; only the second after is timed.
 double Measure(bool knockOff)
 {
-    world.Scenes.LoadScene(MiniGame9Scene.Name);
+    world.Scenes.LoadScene(BreakItScene.Name);
     host.RunFor(2f);
     if (knockOff && BreakItManager.breakItManager?.mesh is { } model)
     {

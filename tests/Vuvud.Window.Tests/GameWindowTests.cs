@@ -57,17 +57,17 @@ public class GameWindowTests : IDisposable
     // the pointer followed), with the seconds of game time each needs to be won and left, and some spare.
     [Theory]
     [InlineData("MiniGame0", 30)]
-    [InlineData("MiniGame1", 25)]
-    [InlineData("MiniGame2", 30)]
+    [InlineData("MiniGame1", 30)]
+    [InlineData("MiniGame2", 35)]
     [InlineData("MiniGame3", 22)]
     [InlineData("MiniGame4", 15)]
     [InlineData("MiniGame5", 35)]
-    [InlineData("MiniGame6", 45)]
-    [InlineData("MiniGame7", 35)]
+    [InlineData("MiniGame6", 15)]
+    [InlineData("MiniGame7", 45)]
     [InlineData("MiniGame8", 18)]
     [InlineData("MiniGame9", 15)]
-    [InlineData("MiniGame10", 15)]
-    [InlineData("MiniGame11", 10)]
+    [InlineData("MiniGame10", 10)]
+    [InlineData("MiniGame11", 25)]
     [InlineData("MiniGame12", 10)]
     public void The_bot_plays_a_mini_game_to_its_end_and_the_frame_takes_it_on_to_the_story_level(string scene, int seconds)
     {

@@ -16,9 +16,9 @@ public static class GameScenes
     /// <summary>Every mini-game scene, by its number; the tester panel opens each one.</summary>
     public static readonly string[] MiniGames =
     [
-        MiniGame0Scene.Name, MiniGame1Scene.Name, MiniGame2Scene.Name, MiniGame3Scene.Name, MiniGame4Scene.Name,
-        MiniGame5Scene.Name, MiniGame6Scene.Name, MiniGame7Scene.Name, MiniGame8Scene.Name, MiniGame9Scene.Name,
-        MiniGame10Scene.Name, MiniGame11Scene.Name, MiniGame12Scene.Name,
+        BottleDuelScene.Name, MatchingPairsScene.Name, BonnieStuckScene.Name, BallSortingScene.Name, BreakItScene.Name,
+        RockPaperScene.Name, DressingScene.Name, CharadesScene.Name, LlamaScene.Name, PopItScene.Name,
+        BathScene.Name, KissingScene.Name, CleaningScene.Name,
     ];
 
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
@@ -38,19 +38,19 @@ public static class GameScenes
         world.Scenes.Register(First, _ => BuildFirst(live.Current));
         world.Scenes.Register(Entry, _ => BuildEntry(live.Current));
         world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(live.Current));
-        world.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame1Scene.Name, _ => MiniGame1Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame2Scene.Name, _ => MiniGame2Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame3Scene.Name, _ => MiniGame3Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame4Scene.Name, _ => MiniGame4Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame5Scene.Name, _ => MiniGame5Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame6Scene.Name, _ => MiniGame6Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame7Scene.Name, _ => MiniGame7Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame8Scene.Name, _ => MiniGame8Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame9Scene.Name, _ => MiniGame9Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame10Scene.Name, _ => MiniGame10Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame11Scene.Name, _ => MiniGame11Scene.Build(live.Current));
-        world.Scenes.Register(MiniGame12Scene.Name, _ => MiniGame12Scene.Build(live.Current));
+        world.Scenes.Register(BottleDuelScene.Name, _ => BottleDuelScene.Build(live.Current));
+        world.Scenes.Register(MatchingPairsScene.Name, _ => MatchingPairsScene.Build(live.Current));
+        world.Scenes.Register(BonnieStuckScene.Name, _ => BonnieStuckScene.Build(live.Current));
+        world.Scenes.Register(BallSortingScene.Name, _ => BallSortingScene.Build(live.Current));
+        world.Scenes.Register(BreakItScene.Name, _ => BreakItScene.Build(live.Current));
+        world.Scenes.Register(RockPaperScene.Name, _ => RockPaperScene.Build(live.Current));
+        world.Scenes.Register(DressingScene.Name, _ => DressingScene.Build(live.Current));
+        world.Scenes.Register(CharadesScene.Name, _ => CharadesScene.Build(live.Current));
+        world.Scenes.Register(LlamaScene.Name, _ => LlamaScene.Build(live.Current));
+        world.Scenes.Register(PopItScene.Name, _ => PopItScene.Build(live.Current));
+        world.Scenes.Register(BathScene.Name, _ => BathScene.Build(live.Current));
+        world.Scenes.Register(KissingScene.Name, _ => KissingScene.Build(live.Current));
+        world.Scenes.Register(CleaningScene.Name, _ => CleaningScene.Build(live.Current));
         world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(live.Current));
         world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(live.Current, completed: true));
         world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));

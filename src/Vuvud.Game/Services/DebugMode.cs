@@ -7,7 +7,7 @@ namespace Vuvud.Game.Services;
 
 /// <summary>
 /// The testers' panel: jump to a level, empty or fill the purse, wipe the save, change the game speed,
-/// open the second mini-game and show the remote configuration's status lines. Each button says what it did on the panel's message line.
+/// open the scene MiniGame2 and show the remote configuration's status lines. Each button says what it did on the panel's message line.
 /// </summary>
 public sealed class DebugMode : Component
 {

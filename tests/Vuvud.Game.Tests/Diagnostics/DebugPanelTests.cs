@@ -136,14 +136,14 @@ public class DebugPanelTests
     }
 
     [Fact]
-    public void The_new_event_button_opens_the_matching_pairs_game()
+    public void The_new_event_button_opens_the_third_mini_game()
     {
-        // The build has the matching pairs game now, so the button goes straight to it.
+        // The button names its scene, MiniGame2: Bonnie stuck in a box, with its own script awake.
         var game = new TesterWorld().OpenPanel();
         game.Tap("NewEvent");
         game.Host.Step();
         Assert.Equal(DebugMode.NewEventScene, game.Scene);
-        Assert.NotNull(Vuvud.Game.MiniGames.MatchingArea.matchingArea);
+        Assert.NotNull(game.World.FindObjectOfType<Vuvud.Game.MiniGames.StepBroImStuck>());
     }
 
     public static TheoryData<string> MiniGames => [.. GameScenes.MiniGames];

@@ -18,7 +18,7 @@ public class SceneToolTests
 
     [Theory]
     [InlineData(SceneSwitch.StructureScene)]
-    [InlineData(MiniGame0Scene.Name)]
+    [InlineData(BottleDuelScene.Name)]
     public void A_tester_starting_in_a_scene_goes_straight_there_with_the_run_long_managers_made(string scene)
     {
         var game = GameFixture.Game(EntryWorld.Levels(1, _ => new Level { conversation = EntryWorld.Talk("Rocco", "A", EntryWorld.RewardRoom) }));

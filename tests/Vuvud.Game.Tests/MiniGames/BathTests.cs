@@ -11,7 +11,7 @@ public sealed class BathTests
 
     private static (MiniGameWorld World, Bathtub Tub) Bath()
     {
-        var w = new MiniGameWorld(MiniGame11Scene.Name);
+        var w = new MiniGameWorld(BathScene.Name);
         return (w, w.Find<Bathtub>());
     }
 
@@ -77,13 +77,13 @@ public sealed class BathTests
         var hot = tub.Tap1!.GetComponent<Button>()!;
         var cold = tub.Tap2!.GetComponent<Button>()!;
         w.Host.RunFor(2f); // the clouds open
-        Assert.Equal(MiniGame11Scene.StartValue, tub.slider!.value);
+        Assert.Equal(BathScene.StartValue, tub.slider!.value);
 
         w.Host.Tap(hot);
         Assert.False(tub.hint!.activeInHierarchy);
-        Assert.Equal(MiniGame11Scene.StartValue + MiniGame11Scene.HotDelta, tub.value);
+        Assert.Equal(BathScene.StartValue + BathScene.HotDelta, tub.value);
         w.Host.RunFor(0.2f);
-        Assert.InRange(tub.slider.value, MiniGame11Scene.StartValue + 0.3f, MiniGame11Scene.StartValue + 0.5f);
+        Assert.InRange(tub.slider.value, BathScene.StartValue + 0.3f, BathScene.StartValue + 0.5f);
         w.Host.RunFor(0.5f);
         Assert.Equal(tub.value, tub.slider.value); // it snaps the last bit
 

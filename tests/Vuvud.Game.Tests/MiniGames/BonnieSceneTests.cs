@@ -35,7 +35,7 @@ public sealed class BonnieSceneTests
     [InlineData(1, 0)]
     public void The_scene_runs_its_timeline_from_both_answers_to_the_success_panel(int first, int second)
     {
-        var w = new MiniGameWorld(MiniGame7Scene.Name);
+        var w = new MiniGameWorld(BonnieStuckScene.Name);
         var game = w.Find<StepBroImStuck>();
         var boyfriend = game.Boyfriendo!;
         Assert.True(game.StepBroText!.activeInHierarchy);
@@ -63,29 +63,29 @@ public sealed class BonnieSceneTests
 
         // The spot by the girl relabels the buttons and brings them back.
         Assert.True(w.Host.RunUntil(() => Up(game), 5f), "he never reached the girl");
-        Assert.Equal([MiniGame7Scene.SecondAnswers[0], MiniGame7Scene.SecondAnswers[1]], [game.t1!.Text, game.t2!.Text]);
+        Assert.Equal([BonnieStuckScene.SecondAnswers[0], BonnieStuckScene.SecondAnswers[1]], [game.t1!.Text, game.t2!.Text]);
         Assert.True(boyfriend.GetBool(StepBroImStuck.BF3));
         w.Host.Tap(Answer(game, second));
         t = w.Now;
         Assert.True(game.bonnieAnimator!.IsPlaying(StepBroImStuck.BonnieGettingOut));
         t = Next(w, () => game.animator.IsPlaying(StepBroImStuck.CameraFinal), t, StepBroImStuck.FinalShotDelay);
         Assert.False(w.Won);
-        Next(w, () => w.Won, t, MiniGame7Scene.FinalShotSeconds);
+        Next(w, () => w.Won, t, BonnieStuckScene.FinalShotSeconds);
         Assert.Empty(w.Store.Writes);
     }
 
     [Fact]
     public void A_spot_reacts_to_whatever_walks_in_without_a_tag()
     {
-        var w = new MiniGameWorld(MiniGame7Scene.Name);
+        var w = new MiniGameWorld(BonnieStuckScene.Name);
         var stranger = new GameObject("Stranger");
-        stranger.transform.position = MiniGame7Scene.BoyfriendPositionA + new System.Numerics.Vector3(2f, 0f, 0f);
+        stranger.transform.position = BonnieStuckScene.BoyfriendPositionA + new System.Numerics.Vector3(2f, 0f, 0f);
         stranger.AddComponent<SphereCollider>().radius = 0.1f;
         stranger.AddComponent<Rigidbody>().isKinematic = true;
         var animator = stranger.AddComponent<Animator>();
         animator.controller = new AnimatorController("Nobody");
         w.Host.Step();
-        stranger.transform.position = MiniGame7Scene.BoyfriendPositionA + new System.Numerics.Vector3(0f, 0.5f, 0f);
+        stranger.transform.position = BonnieStuckScene.BoyfriendPositionA + new System.Numerics.Vector3(0f, 0.5f, 0f);
         w.Host.RunFor(0.1f);
         Assert.Equal("Untagged", stranger.tag);
         Assert.True(animator.GetBool(StepBrotherTrigger.Arrived));

@@ -24,7 +24,7 @@ public sealed class BreakItTests
     [Fact]
     public void The_models_cycle_over_successive_wins_and_the_last_piece_wins_at_once()
     {
-        var w = new MiniGameWorld(MiniGame9Scene.Name);
+        var w = new MiniGameWorld(BreakItScene.Name);
         w.Fixture.Content.Levels.numberofBreakitMeshes = 3;
         foreach (var expected in new[] { 0, 1, 2, 0 })
         {
@@ -32,7 +32,7 @@ public sealed class BreakItTests
             Assert.Same(game.BreakItMeshes[expected], game.mesh);
             Assert.Single(game.BreakItMeshes, m => m.activeInHierarchy); // only the shown model, so only its pieces count
             var pieces = Pieces(game);
-            Assert.Equal(MiniGame9Scene.Columns * MiniGame9Scene.Rows, game.totalBreakables);
+            Assert.Equal(BreakItScene.Columns * BreakItScene.Rows, game.totalBreakables);
             Assert.Equal(pieces.Count, game.totalBreakables);
 
             foreach (var piece in pieces)
@@ -44,8 +44,8 @@ public sealed class BreakItTests
 
             Assert.True(w.Won); // the frame the last piece goes
             Assert.True(game.mesh!.GetComponent<Platform.Animation.Animator>()!.IsPlaying(BreakItManager.Win));
-            Assert.Equal(MiniGame9Scene.Columns * MiniGame9Scene.Rows, game.breaked);
-            w.World.Scenes.LoadScene(MiniGame9Scene.Name); // play again
+            Assert.Equal(BreakItScene.Columns * BreakItScene.Rows, game.breaked);
+            w.World.Scenes.LoadScene(BreakItScene.Name); // play again
             w.Host.Step(2);
         }
 
@@ -55,7 +55,7 @@ public sealed class BreakItTests
     [Fact]
     public void A_piece_counts_once_and_flies_off_spinning_towards_the_player()
     {
-        var w = new MiniGameWorld(MiniGame9Scene.Name);
+        var w = new MiniGameWorld(BreakItScene.Name);
         var game = BreakItManager.breakItManager!;
         var piece = Pieces(game)[0];
         var before = piece.transform.position;

@@ -35,14 +35,14 @@ public sealed class CharadesTests
     [InlineData(1, 0)]
     public void Both_charades_play_through_and_the_panel_opens_eight_seconds_after_the_second_answer(int first, int second)
     {
-        var w = new MiniGameWorld(MiniGame6Scene.Name);
+        var w = new MiniGameWorld(CharadesScene.Name);
         var game = w.Find<Chrades>();
         var play = w.World.Find(MiniGameBot.PlayButton)!.GetComponent<Platform.Animation.Animator>()!;
         Assert.False(Up(play));
         w.Host.Tap(Answer(play, 0)); // not there yet: nothing happens
         Assert.False(game.vuvudAgent!.hasPath);
 
-        Assert.True(w.Host.RunUntil(() => Bubbles(w).Contains(MiniGame6Scene.FirstText), Chrades.OpeningDelay + 0.1f));
+        Assert.True(w.Host.RunUntil(() => Bubbles(w).Contains(CharadesScene.FirstText), Chrades.OpeningDelay + 0.1f));
         Assert.Equal(Chrades.OpeningDelay, w.Now, 2 * Frame);
         Assert.True(w.Host.RunUntil(() => Up(play), 1f));
         w.Host.Tap(Answer(play, 0));
@@ -57,7 +57,7 @@ public sealed class CharadesTests
         w.Host.Tap(Answer(answers, first));
         w.Host.Step();
         Assert.False(Up(answers)); // one answer only
-        Assert.Contains(MiniGame6Scene.FirstAnswers[first].Reply, Bubbles(w));
+        Assert.Contains(CharadesScene.FirstAnswers[first].Reply, Bubbles(w));
         w.Host.RunFor(Chrades.LineSeconds);
         Assert.Contains(Chrades.PlayAgainLine, Bubbles(w));
 
@@ -66,7 +66,7 @@ public sealed class CharadesTests
         Assert.True(w.Host.RunUntil(() => Up(second2), Chrades.MoonwalkSeconds + 1f));
         w.Host.Tap(Answer(second2, second));
         var answered = w.Now;
-        Assert.Contains(MiniGame6Scene.SecondAnswers[second].Reply, Bubbles(w));
+        Assert.Contains(CharadesScene.SecondAnswers[second].Reply, Bubbles(w));
         Assert.True(w.Host.RunUntil(() => Bubbles(w).Contains(Chrades.ThanksLine), 7f));
         Assert.False(w.Won);
         Assert.True(w.Host.RunUntil(() => w.Won, 3f));

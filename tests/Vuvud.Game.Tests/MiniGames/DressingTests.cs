@@ -26,7 +26,7 @@ public sealed class DressingTests
     [InlineData(1.01f, false)]
     public void The_spot_takes_a_garment_up_to_exactly_its_proper_distance(float shareOfDistance, bool accepted)
     {
-        var w = new MiniGameWorld(MiniGame4Scene.Name);
+        var w = new MiniGameWorld(DressingScene.Name);
         var area = Piece(w, Cloth.Shirt).clothTargetArea!;
         area.ProperDistance = 0.5f; // a distance a float holds exactly
         area.clothPiece!.transform.position = area.transform.position + new Vector3(0f, 0.5f * shareOfDistance, 0f);
@@ -38,7 +38,7 @@ public sealed class DressingTests
     [InlineData(Cloth.Pants, "CoverShirt")]
     public void Either_order_she_covers_the_other_part_and_the_second_garment_wins_with_the_dance(Cloth first, string cover)
     {
-        var w = new MiniGameWorld(MiniGame4Scene.Name);
+        var w = new MiniGameWorld(DressingScene.Name);
         var ravadi = w.Find<NakedRavadi>();
         var second = first == Cloth.Shirt ? Cloth.Pants : Cloth.Shirt;
         var piece = Piece(w, first);
@@ -58,14 +58,14 @@ public sealed class DressingTests
         DropOn(w, other, other.clothTargetArea!.transform.position);
         Assert.True(w.Won);
         Assert.True(ravadi.animator.IsPlaying(NakedRavadi.Dance));
-        Assert.Equal(MiniGame4Scene.DanceSpot, ravadi.transform.position);
+        Assert.Equal(DressingScene.DanceSpot, ravadi.transform.position);
         Assert.Empty(w.Store.Writes);
     }
 
     [Fact]
     public void A_garment_dropped_too_far_slides_back_and_grabbing_it_stops_the_slide()
     {
-        var w = new MiniGameWorld(MiniGame4Scene.Name);
+        var w = new MiniGameWorld(DressingScene.Name);
         var piece = Piece(w, Cloth.Pants);
         var home = piece.transform.position;
         var vibrations = w.Fixture.Services.Count("[vibration]");
@@ -73,7 +73,7 @@ public sealed class DressingTests
         DropOn(w, piece, far);
         Assert.Equal(vibrations + 1, w.Fixture.Services.Count("[vibration]"));
         Assert.True(piece.moveToTarget);
-        Assert.Equal(MiniGame4Scene.PlaneZ, piece.transform.position.Z, 3);
+        Assert.Equal(DressingScene.PlaneZ, piece.transform.position.Z, 3);
 
         w.Host.Step(3);
         var sliding = piece.transform.position;
@@ -92,7 +92,7 @@ public sealed class DressingTests
     [Fact]
     public void Without_a_second_part_of_the_trousers_they_still_go_on()
     {
-        var w = new MiniGameWorld(MiniGame4Scene.Name);
+        var w = new MiniGameWorld(DressingScene.Name);
         var ravadi = w.Find<NakedRavadi>();
         Assert.Null(ravadi.Pants2);
         ravadi.EnableRavadiCloth(Cloth.Pants);

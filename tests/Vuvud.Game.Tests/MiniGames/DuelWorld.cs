@@ -37,14 +37,14 @@ internal sealed class DuelWorld
         var content = Fixture.Content;
 
         // Registered by the game once the duel is wired into its scene list.
-        if (!World.Scenes.Exists(MiniGame0Scene.Name))
+        if (!World.Scenes.Exists(BottleDuelScene.Name))
         {
-            World.Scenes.Register(MiniGame0Scene.Name, _ => MiniGame0Scene.Build(content));
+            World.Scenes.Register(BottleDuelScene.Name, _ => BottleDuelScene.Build(content));
         }
 
         new GameObject("AdManager").AddComponent<AdManager>();
         World.Scenes.SceneLoaded += s => Loads.Add(s.name);
-        World.Scenes.LoadScene(MiniGame0Scene.Name);
+        World.Scenes.LoadScene(BottleDuelScene.Name);
         Host.Step(2); // the load, then the scene's first frame
         Store.Writes.Clear();
     }
@@ -68,7 +68,7 @@ internal sealed class DuelWorld
     /// <summary>Waits for the rules card, presses its start as a player does, and returns once Vuvud shakes.</summary>
     public DuelWorld Started()
     {
-        Host.RunFor(MiniGame0Scene.RulesSeconds); // the clouds clear and the card comes in
+        Host.RunFor(BottleDuelScene.RulesSeconds); // the clouds clear and the card comes in
         Host.Tap(StartButton);
         Assert.True(Host.RunUntil(() => Duel.isShaking, 1f), "the duel never started");
         return this;

@@ -12,7 +12,7 @@ public sealed class KissingTests
 
     private static (MiniGameWorld W, KissingMiniGame Game) Open()
     {
-        var w = new MiniGameWorld(MiniGame1Scene.Name);
+        var w = new MiniGameWorld(KissingScene.Name);
         return (w, KissingMiniGame.kissingMiniGame!);
     }
 
@@ -88,7 +88,7 @@ public sealed class KissingTests
         w.Release();
         w.Host.Tap(game.TryAgainPanel!.GetComponentInChildren<Button>()!);
         w.Host.Step(2);
-        Assert.Equal(MiniGame1Scene.Name, w.Scene);
+        Assert.Equal(KissingScene.Name, w.Scene);
         Assert.Equal(0f, KissingMiniGame.kissingMiniGame!.currentAmount);
         Assert.Empty(w.Store.Writes);
     }

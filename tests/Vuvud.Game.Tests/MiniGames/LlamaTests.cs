@@ -18,24 +18,24 @@ public sealed class LlamaTests
     [Fact]
     public void Each_tap_knocks_one_point_off_the_bar_and_the_last_one_blows_it_up_and_wins()
     {
-        var w = new MiniGameWorld(MiniGame8Scene.Name);
+        var w = new MiniGameWorld(LlamaScene.Name);
         var llama = w.Find<Llama>();
         var sfx = SFXManager.sFXManager!;
-        Assert.Equal(MiniGame8Scene.LlamaHealth, llama.health);
-        Assert.Equal(MiniGame8Scene.LlamaHealth, llama.healthSlider!.maxValue);
+        Assert.Equal(LlamaScene.LlamaHealth, llama.health);
+        Assert.Equal(LlamaScene.LlamaHealth, llama.healthSlider!.maxValue);
         Assert.Equal(1f, llama.healthSlider.normalizedValue);
 
         var at = OnTheLlama(w);
-        for (var tap = 1; tap < MiniGame8Scene.LlamaHealth; tap++)
+        for (var tap = 1; tap < LlamaScene.LlamaHealth; tap++)
         {
             w.Host.Tap(at);
-            Assert.Equal(MiniGame8Scene.LlamaHealth - tap, llama.health);
+            Assert.Equal(LlamaScene.LlamaHealth - tap, llama.health);
         }
 
-        Assert.Equal(1f / MiniGame8Scene.LlamaHealth, llama.healthSlider.normalizedValue, 3);
+        Assert.Equal(1f / LlamaScene.LlamaHealth, llama.healthSlider.normalizedValue, 3);
         Assert.Equal(Llama.Smashed, llama.animator!.History[^1]);
         Assert.False(llama.hint!.activeInHierarchy);
-        Assert.Equal(MiniGame8Scene.LlamaHealth - 1, sfx.Played.Count(c => c.StartsWith("punch", StringComparison.Ordinal)));
+        Assert.Equal(LlamaScene.LlamaHealth - 1, sfx.Played.Count(c => c.StartsWith("punch", StringComparison.Ordinal)));
         Assert.False(w.Won);
 
         w.Host.Tap(at);
@@ -49,20 +49,20 @@ public sealed class LlamaTests
     [Fact]
     public void A_tap_beside_the_llama_does_nothing()
     {
-        var w = new MiniGameWorld(MiniGame8Scene.Name);
+        var w = new MiniGameWorld(LlamaScene.Name);
         w.Host.Tap(new Vector2(20f, 900f));
-        Assert.Equal(MiniGame8Scene.LlamaHealth, w.Find<Llama>().health);
+        Assert.Equal(LlamaScene.LlamaHealth, w.Find<Llama>().health);
     }
 
     [Fact]
     public void A_tap_in_the_scenes_very_first_frame_counts_as_one_hit()
     {
-        var w = new MiniGameWorld(MiniGame8Scene.Name);
+        var w = new MiniGameWorld(LlamaScene.Name);
         var at = OnTheLlama(w);
-        w.World.Scenes.LoadScene(MiniGame8Scene.Name);
+        w.World.Scenes.LoadScene(LlamaScene.Name);
         w.Host.Step(); // the reload
         w.Host.Tap(at); // pressed before the new llama's first frame
-        Assert.Equal(MiniGame8Scene.LlamaHealth - 1, w.Find<Llama>().health);
+        Assert.Equal(LlamaScene.LlamaHealth - 1, w.Find<Llama>().health);
         Assert.False(w.Won);
     }
 }

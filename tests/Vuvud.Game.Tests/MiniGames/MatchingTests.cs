@@ -27,15 +27,15 @@ public sealed class MatchingTests
 
     private static void DragInto(MiniGameWorld w, MatchingItems item, Vector3 to) => w.Host.Drag(Screen(item.transform.position), Screen(to), 12);
 
-    private static void DropInTray(MiniGameWorld w, MatchingItems item) => DragInto(w, item, MiniGame2Scene.BoxSpot);
+    private static void DropInTray(MiniGameWorld w, MatchingItems item) => DragInto(w, item, MatchingPairsScene.BoxSpot);
 
     [Fact]
     public void The_first_thing_is_always_taken_a_wrong_one_slides_home_and_the_fifth_pair_wins_a_second_after_it_lands()
     {
-        var w = new MiniGameWorld(MiniGame2Scene.Name);
+        var w = new MiniGameWorld(MatchingPairsScene.Name);
         var area = MatchingArea.matchingArea!;
         var sfx = SFXManager.sFXManager!;
-        for (var pair = 0; pair < MiniGame2Scene.MatchNeeded; pair++)
+        for (var pair = 0; pair < MatchingPairsScene.MatchNeeded; pair++)
         {
             var free = Things(w).Where(t => !t.itsInPlace).ToList();
             var first = free[0];
@@ -47,7 +47,7 @@ public sealed class MatchingTests
             Assert.Same(area.pointA, first.transform.Parent);
             Assert.False(first.GetComponent<Collider>()!.enabled); // it can no longer be picked up
             w.Host.RunFor(0.5f);
-            Assert.Equal(MiniGame2Scene.PointA, first.transform.position);
+            Assert.Equal(MatchingPairsScene.PointA, first.transform.position);
 
             // A wrong one is refused and slides back to where the scene began, not where the drag began.
             if (wrong != null)
@@ -74,7 +74,7 @@ public sealed class MatchingTests
             Assert.True(area.boxAnimator!.IsPlaying(MatchingArea.Out));
             Assert.Same(area.boxAnimator.transform, twin.transform.Parent); // it leaves with the tray
 
-            if (pair < MiniGame2Scene.MatchNeeded - 1)
+            if (pair < MatchingPairsScene.MatchNeeded - 1)
             {
                 var old = area.boxAnimator;
                 Assert.True(w.Host.RunUntil(() => area.boxAnimator != old, MatchingArea.NewBoxDelay + 0.1f));
@@ -95,7 +95,7 @@ public sealed class MatchingTests
     [Fact]
     public void A_thing_dropped_outside_the_tray_stays_where_it_is_dropped_and_a_placed_one_cannot_be_moved()
     {
-        var w = new MiniGameWorld(MiniGame2Scene.Name);
+        var w = new MiniGameWorld(MatchingPairsScene.Name);
         var things = Things(w);
         var apple = things[0];
         var spot = new Vector3(0.1f, TableDrag.CarryHeight, 0.1f);
@@ -108,6 +108,6 @@ public sealed class MatchingTests
         DropInTray(w, apple);
         w.Host.RunFor(0.5f);
         w.Host.Drag(Screen(apple.transform.position), Screen(spot), 12);
-        Assert.Equal(MiniGame2Scene.PointA, apple.transform.position);
+        Assert.Equal(MatchingPairsScene.PointA, apple.transform.position);
     }
 }

@@ -29,7 +29,7 @@ public sealed class MiniGameBotTests
     [InlineData(2)]
     public void The_bot_kisses_between_the_boyfriends_looks_and_goes_on_to_the_story_level(int seed)
     {
-        var w = new MiniGameWorld(MiniGame1Scene.Name, seed);
+        var w = new MiniGameWorld(KissingScene.Name, seed);
         var bot = new MiniGameBot(w.World, seed);
         var results = new List<bool>();
         bot.GameEnded += results.Add;
@@ -42,11 +42,11 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_drums_on_the_llama_until_it_goes_off()
     {
-        var w = new MiniGameWorld(MiniGame8Scene.Name);
+        var w = new MiniGameWorld(LlamaScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Won, 30f), "the bot never got the llama");
-        Assert.InRange(w.Now, MiniGame8Scene.LlamaHealth * MiniGameBot.TapSeconds * 0.9f, MiniGame8Scene.LlamaHealth * MiniGameBot.TapSeconds * 1.5f);
+        Assert.InRange(w.Now, LlamaScene.LlamaHealth * MiniGameBot.TapSeconds * 0.9f, LlamaScene.LlamaHealth * MiniGameBot.TapSeconds * 1.5f);
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 5f));
     }
 
@@ -55,7 +55,7 @@ public sealed class MiniGameBotTests
     [InlineData(2)]
     public void The_bot_plays_the_three_throws_and_goes_on_to_the_story_level(int seed)
     {
-        var w = new MiniGameWorld(MiniGame5Scene.Name, seed);
+        var w = new MiniGameWorld(RockPaperScene.Name, seed);
         var bot = new MiniGameBot(w.World, seed);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through rock-paper-scissors");
@@ -64,7 +64,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_answers_both_charades_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame6Scene.Name);
+        var w = new MiniGameWorld(CharadesScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through charades");
@@ -73,7 +73,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_answers_through_the_bonnie_scene_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame7Scene.Name);
+        var w = new MiniGameWorld(BonnieStuckScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through the Bonnie scene");
@@ -82,7 +82,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_pairs_everything_up_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame2Scene.Name);
+        var w = new MiniGameWorld(MatchingPairsScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through matching pairs");
@@ -91,7 +91,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_pops_every_bubble_and_goes_on_through_the_games_own_panel()
     {
-        var w = new MiniGameWorld(MiniGame10Scene.Name);
+        var w = new MiniGameWorld(PopItScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         var results = new List<bool>();
         bot.GameEnded += results.Add;
@@ -103,7 +103,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_taps_every_piece_off_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame9Scene.Name);
+        var w = new MiniGameWorld(BreakItScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through break-it");
@@ -112,7 +112,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_sorts_every_ball_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame3Scene.Name);
+        var w = new MiniGameWorld(BallSortingScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through ball sorting");
@@ -121,7 +121,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_runs_the_bath_just_right_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame11Scene.Name);
+        var w = new MiniGameWorld(BathScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through the bath");
@@ -130,7 +130,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_vacuums_up_every_piece_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame12Scene.Name);
+        var w = new MiniGameWorld(CleaningScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through the cleaning");
@@ -139,7 +139,7 @@ public sealed class MiniGameBotTests
     [Fact]
     public void The_bot_dresses_ravadi_and_goes_on_to_the_story_level()
     {
-        var w = new MiniGameWorld(MiniGame4Scene.Name);
+        var w = new MiniGameWorld(DressingScene.Name);
         var bot = new MiniGameBot(w.World, 1);
         w.Host.AfterStep += () => bot.Act();
         Assert.True(w.Host.RunUntil(() => w.Scene == "Level_S9", 60f), "the bot never got through the dressing");

@@ -40,11 +40,11 @@ public sealed class MiniGameFrameTests
         Assert.Equal(1, w.Frame.cloudAnimator.History.Count(s => s == Clouds.FadeInState));
 
         w.Host.RunFor(MiniGameGeneralManager.LoadDelay - 0.5f - (2f / 60f));
-        Assert.Equal(MiniGame0Scene.Name, w.Scene);
+        Assert.Equal(BottleDuelScene.Name, w.Scene);
         w.Host.RunFor(0.1f);
         Assert.Equal(StoryScene, w.Scene);
         w.Host.RunFor(2f);
-        Assert.Equal([MiniGame0Scene.Name, StoryScene], w.Loads);
+        Assert.Equal([BottleDuelScene.Name, StoryScene], w.Loads);
 
         // The level's progression manager asked for its interstitial and cleared the request.
         Assert.False(AdManager.adManager!.showInterstitialOnStart);
@@ -87,7 +87,7 @@ public sealed class MiniGameFrameTests
         var old = w.Frame;
         Assert.True(w.Frame.failedPanel!.GetComponentInChildren<Platform.UI.Button>()!.Click());
         w.Host.Step();
-        Assert.Equal([MiniGame0Scene.Name, MiniGame0Scene.Name], w.Loads);
+        Assert.Equal([BottleDuelScene.Name, BottleDuelScene.Name], w.Loads);
         Assert.NotSame(old, w.Frame);
         Assert.False(w.Frame.isNextClicked || w.Duel.isShaking || w.Duel.isFinished);
         Assert.Equal(0f, w.Duel.bottleHealth);
@@ -103,7 +103,7 @@ public sealed class MiniGameFrameTests
         w.Host.RunFor(0.4f);
         w.Frame.Restart();
         w.Host.RunFor(3f);
-        Assert.Equal([MiniGame0Scene.Name, MiniGame0Scene.Name], w.Loads);
+        Assert.Equal([BottleDuelScene.Name, BottleDuelScene.Name], w.Loads);
         Assert.False(w.Frame.isNextClicked);
     }
 

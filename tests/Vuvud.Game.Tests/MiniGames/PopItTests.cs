@@ -11,7 +11,7 @@ public sealed class PopItTests
 {
     private static MiniGameWorld Open(int toys = 3)
     {
-        var w = new MiniGameWorld(MiniGame10Scene.Name);
+        var w = new MiniGameWorld(PopItScene.Name);
         w.Fixture.Content.Levels.numberofPopitMeshes = toys;
         return w;
     }
@@ -65,7 +65,7 @@ public sealed class PopItTests
             Assert.True(game.nextLevelPanel!.activeInHierarchy);
             Assert.Equal(game.TotalPops, game.currentPops);
             Assert.True(game.leftConfetti!.isPlaying);
-            w.World.Scenes.LoadScene(MiniGame10Scene.Name); // play again
+            w.World.Scenes.LoadScene(PopItScene.Name); // play again
             w.Host.Step(2);
         }
     }

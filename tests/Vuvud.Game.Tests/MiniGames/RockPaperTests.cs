@@ -9,7 +9,7 @@ public sealed class RockPaperTests
 {
     private static (MiniGameWorld W, RockPaperManager Game) Open()
     {
-        var w = new MiniGameWorld(MiniGame5Scene.Name);
+        var w = new MiniGameWorld(RockPaperScene.Name);
         return (w, w.Find<RockPaperManager>());
     }
 
@@ -32,11 +32,11 @@ public sealed class RockPaperTests
         var (w, game) = Open();
         Assert.True(w.Host.RunUntil(() => PanelUp(game), 5f), "the choice panel never came up");
         string[] justin = [first, second, third];
-        for (var i = 0; i < MiniGame5Scene.Throws; i++)
+        for (var i = 0; i < RockPaperScene.Throws; i++)
         {
             w.Host.Tap(Choice(game, pick));
             Assert.Equal(pick, game.selectedOption);
-            Assert.True(w.Host.RunUntil(() => game.justinHand!.IsPlaying(justin[i]), MiniGame5Scene.ReadySeconds + 0.1f));
+            Assert.True(w.Host.RunUntil(() => game.justinHand!.IsPlaying(justin[i]), RockPaperScene.ReadySeconds + 0.1f));
             Assert.True(game.ravadiHand!.IsPlaying(pick));
             var shown = w.Now;
 
@@ -56,7 +56,7 @@ public sealed class RockPaperTests
                 Assert.True(game.bikini!.activeInHierarchy); // swimwear under her top
             }
 
-            if (i < MiniGame5Scene.Throws - 1)
+            if (i < RockPaperScene.Throws - 1)
             {
                 Assert.True(w.Host.RunUntil(() => PanelUp(game), 3f), "the panel never came back");
                 Assert.False(w.Won);
@@ -65,7 +65,7 @@ public sealed class RockPaperTests
 
         // The last reaction ends the game in the frame's success panel; nothing is stored.
         Assert.True(w.Host.RunUntil(() => w.Won, 3f), game.animator!.currentStateName + " " + string.Join(",", game.animator.History));
-        Assert.Equal(MiniGame5Scene.Finale, game.animator!.currentStateName);
+        Assert.Equal(RockPaperScene.Finale, game.animator!.currentStateName);
         Assert.Empty(w.Store.Writes);
     }
 

@@ -24,17 +24,17 @@ public sealed class SortingTests
 
     private static void DragTo(MiniGameWorld w, Balls ball, Vector3 to) => w.Host.Drag(Screen(ball.transform.position), Screen(to), 12);
 
-    private static int Colour(Balls ball) => Array.IndexOf(MiniGame3Scene.Colours, ball.gameObject.tag);
+    private static int Colour(Balls ball) => Array.IndexOf(BallSortingScene.Colours, ball.gameObject.tag);
 
     [Theory]
     [InlineData(1)] // the next bowl along
     [InlineData(2)] // the one after
     public void A_ball_in_a_bowl_of_another_colour_slides_home(int other)
     {
-        var w = new MiniGameWorld(MiniGame3Scene.Name);
+        var w = new MiniGameWorld(BallSortingScene.Name);
         var ball = Free(w)[0];
         var home = ball.transform.position;
-        DragTo(w, ball, MiniGame3Scene.Bowl((Colour(ball) + other) % MiniGame3Scene.Colours.Length));
+        DragTo(w, ball, BallSortingScene.Bowl((Colour(ball) + other) % BallSortingScene.Colours.Length));
         Assert.False(ball.itsOver);
         Assert.True(Vector3.Distance(home, ball.transform.position) > 0.5f); // it is let go there ...
         w.Host.RunFor(1.1f);
@@ -47,7 +47,7 @@ public sealed class SortingTests
     [Fact]
     public void A_ball_on_the_bare_table_slides_home_too()
     {
-        var w = new MiniGameWorld(MiniGame3Scene.Name);
+        var w = new MiniGameWorld(BallSortingScene.Name);
         var ball = Free(w)[0];
         var home = ball.transform.position;
         DragTo(w, ball, home + new Vector3(0.4f, 0f, 0.3f));
@@ -59,10 +59,10 @@ public sealed class SortingTests
     [Fact]
     public void Each_ball_in_its_own_bowl_stays_as_a_resting_copy_and_the_last_wins_at_once_with_the_diling()
     {
-        var w = new MiniGameWorld(MiniGame3Scene.Name);
+        var w = new MiniGameWorld(BallSortingScene.Name);
         var game = SortingMiniGame_Manager.sortingGameManager!;
         var sfx = SFXManager.sFXManager!;
-        var total = MiniGame3Scene.Colours.Length * MiniGame3Scene.BallsPerColour;
+        var total = BallSortingScene.Colours.Length * BallSortingScene.BallsPerColour;
         Assert.Equal(total, game.balls.Length);
         for (var n = 1; n <= total; n++)
         {
@@ -70,7 +70,7 @@ public sealed class SortingTests
             var ball = Free(w)[0];
             var vibrations = w.Fixture.Services.Count("[vibration]");
             var dilings = sfx.Played.Count(c => c == sfx.dilingSFX!.name);
-            DragTo(w, ball, MiniGame3Scene.Bowl(Colour(ball)));
+            DragTo(w, ball, BallSortingScene.Bowl(Colour(ball)));
             Assert.True(ball.itsOver);
             Assert.Equal(n, game.sorted);
             Assert.Equal(vibrations + 1, w.Fixture.Services.Count("[vibration]"));
@@ -78,7 +78,7 @@ public sealed class SortingTests
             Assert.False(game.hint!.activeInHierarchy);
             w.Host.Step();
             Assert.Equal(total - n, Free(w).Count); // the ball is gone ...
-            Assert.NotNull(w.World.Find("Sorted" + MiniGame3Scene.Colours[Colour(ball)])); // ... and its copy rests in the bowl
+            Assert.NotNull(w.World.Find("Sorted" + BallSortingScene.Colours[Colour(ball)])); // ... and its copy rests in the bowl
         }
 
         Assert.True(w.Won); // the frame the last ball went in

@@ -61,7 +61,7 @@ public class PanelTextSizeTests
     public void At_every_text_size_every_text_of_the_mini_game_panels_stays_inside_its_box(TextSize size)
     {
         var game = GameFixture.Game(RealContent.Levels, Store(size));
-        game.Open(MiniGame0Scene.Name);
+        game.Open(BottleDuelScene.Name);
         var frame = Game.MiniGames.MiniGameGeneralManager.miniGameGeneralManager!;
         AllFit(frame.nextPanel!);
         AllFit(frame.failedPanel!);

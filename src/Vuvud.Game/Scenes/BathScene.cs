@@ -16,9 +16,9 @@ namespace Vuvud.Game.Scenes;
 /// over her head, a hot and a cold tap button below. She shivers in cold water, sweats in steam and
 /// beams with bubbles when it is just right, and a second later the game is won.
 /// </summary>
-public static class MiniGame11Scene
+public static class BathScene
 {
-    public const string Name = "MiniGame11";
+    public const string Name = "MiniGame10";
 
     public const string Title = "Bath time";
     public const string HintText = "Tap Hot and Cold till it's just right!";

@@ -20,9 +20,9 @@ namespace Vuvud.Game.Scenes;
 /// shot. The script never reports, so the final shot ends with an event that calls the frame's
 /// <c>ShowNextPanel()</c>, which leads on to the story level.
 /// </summary>
-public static class MiniGame7Scene
+public static class BonnieStuckScene
 {
-    public const string Name = "MiniGame7";
+    public const string Name = "MiniGame2";
 
     public const string Title = "Bonnie's stuck!";
     public const string HintText = "Help get Bonnie out of the box!";

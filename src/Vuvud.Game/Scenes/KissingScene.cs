@@ -18,9 +18,9 @@ namespace Vuvud.Game.Scenes;
 /// game on the TV at the back, turning round every few seconds with a warning sign first. The kiss meter
 /// stands at the right edge with its percentage.
 /// </summary>
-public static class MiniGame1Scene
+public static class KissingScene
 {
-    public const string Name = "MiniGame1";
+    public const string Name = "MiniGame11";
 
     public const string Title = "Sneaky kiss";
     public const string HintText = "Hold to kiss. Let go when he turns!";

@@ -15,9 +15,9 @@ namespace Vuvud.Game.Scenes;
 /// clothes, and her crop top and shorts lie over a chair beside her. Each dropped on her goes on; with
 /// both on she steps to the middle of the room and dances.
 /// </summary>
-public static class MiniGame4Scene
+public static class DressingScene
 {
-    public const string Name = "MiniGame4";
+    public const string Name = "MiniGame6";
 
     public const string Title = "Dress Ravadi";
     public const string HintText = "Drag her clothes onto Ravadi!";

@@ -18,9 +18,9 @@ namespace Vuvud.Game.Scenes;
 /// takes the answer, walks back to moonwalk to a funky groove, takes the second answer and thanks the
 /// player. A trigger at each of her two spots tells her she has arrived.
 /// </summary>
-public static class MiniGame6Scene
+public static class CharadesScene
 {
-    public const string Name = "MiniGame6";
+    public const string Name = "MiniGame7";
 
     public const string Title = "Charades";
     public const string HintText = "Watch Vuvud act it out, then guess!";

@@ -15,9 +15,9 @@ namespace Vuvud.Game.Scenes;
 /// a tower of ice (one after the other from play to play), twenty pieces each. Every tap knocks a piece
 /// flying; with the last one the stand does a happy bounce and the game is won.
 /// </summary>
-public static class MiniGame9Scene
+public static class BreakItScene
 {
-    public const string Name = "MiniGame9";
+    public const string Name = "MiniGame4";
 
     public const string Title = "Smash it!";
     public const string HintText = "Tap the pieces to knock them off!";

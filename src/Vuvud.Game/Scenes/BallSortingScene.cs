@@ -14,7 +14,7 @@ namespace Vuvud.Game.Scenes;
 /// bowl of each colour waits along the far edge. A ball let go in its own bowl stays there; anywhere
 /// else it rolls back. The last ball in wins.
 /// </summary>
-public static class MiniGame3Scene
+public static class BallSortingScene
 {
     public const string Name = "MiniGame3";
 

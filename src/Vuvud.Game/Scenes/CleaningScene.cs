@@ -17,7 +17,7 @@ namespace Vuvud.Game.Scenes;
 /// popcorn, a sock) lie about the rug, and the vacuum cleaner follows the finger. Mess near the nozzle
 /// is drawn in faster and faster and sucked up with a crunch; the last piece wins.
 /// </summary>
-public static class MiniGame12Scene
+public static class CleaningScene
 {
     public const string Name = "MiniGame12";
 

@@ -15,9 +15,9 @@ namespace Vuvud.Game.Scenes;
 /// about a cardboard tray. Two of a kind dropped in the tray ride off with it and a new tray slides in;
 /// five pairs win.
 /// </summary>
-public static class MiniGame2Scene
+public static class MatchingPairsScene
 {
-    public const string Name = "MiniGame2";
+    public const string Name = "MiniGame1";
 
     public const string Title = "Pair them up";
     public const string HintText = "Drag two of a kind into the tray!";

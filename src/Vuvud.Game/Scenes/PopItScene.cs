@@ -16,9 +16,9 @@ namespace Vuvud.Game.Scenes;
 /// bubbles pops them; with the last one the game's own success panel opens, and its button leads on
 /// through the frame's way out.
 /// </summary>
-public static class MiniGame10Scene
+public static class PopItScene
 {
-    public const string Name = "MiniGame10";
+    public const string Name = "MiniGame9";
 
     public const string Title = "Pop it!";
     public const string HintText = "Press and slide over every bubble!";

@@ -17,7 +17,7 @@ namespace Vuvud.Game.Scenes;
 /// that hands Justin's bottle back, the warning above 50, the fountain at the burst, and the frame's
 /// success and failure panels under the cloud cover.
 /// </summary>
-public static class MiniGame0Scene
+public static class BottleDuelScene
 {
     public const string Name = "MiniGame0";
 

@@ -18,7 +18,7 @@ namespace Vuvud.Game.Scenes;
 /// over and the frame's success panel leads on: the script never reports, so the last reaction ends
 /// with an event that calls the frame's <c>ShowNextPanel()</c>.
 /// </summary>
-public static class MiniGame5Scene
+public static class RockPaperScene
 {
     public const string Name = "MiniGame5";
 

@@ -19,7 +19,7 @@ namespace Vuvud.Game.Scenes;
 /// above it; each tap on it squashes it with a burst of stars, and the last one blows it into a cloud
 /// of wool while Vuvud cheers from the side.
 /// </summary>
-public static class MiniGame8Scene
+public static class LlamaScene
 {
     public const string Name = "MiniGame8";
 
