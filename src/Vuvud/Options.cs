@@ -25,6 +25,7 @@ public sealed class Options
     public bool Static { get; init; }
     public string? RemoteConfig { get; init; }
     public bool Tester { get; init; }
+    public bool Ios { get; init; }
     public string? Scene { get; init; }
     public AdFill? Ads { get; init; }
 
@@ -77,6 +78,7 @@ public sealed class Options
     };
 
     private static readonly Option<bool> TesterOption = new("--tester") { Description = "Tester tools: F1 panel, F2 screenshot, live reload of the content." };
+    private static readonly Option<bool> IosOption = new("--ios") { Description = "With --tester: play as on iOS (the levels' iOS variants, the iOS layout)." };
     private static readonly Option<string> SceneOption = new("--scene") { Description = "With --tester: start in that scene (an unknown name lists them and exits 2).", HelpName = "NAME" };
 
     private static readonly Option<AdFill?> AdsOption = new("--ads")
@@ -96,7 +98,7 @@ public sealed class Options
     /// <summary>Adds the game's options to the root command and makes it play (or let the headless bot play).</summary>
     public static void Define(RootCommand root)
     {
-        Option[] all = [HeadlessOption, AutoplayOption, SeedOption, ScreenshotOption, AfterOption, BotOption, TesterOption, SceneOption, AdsOption, RemoteConfigOption, FramesOption, FpsOption, UncappedOption, BenchLevelOption, StaticOption];
+        Option[] all = [HeadlessOption, AutoplayOption, SeedOption, ScreenshotOption, AfterOption, BotOption, TesterOption, IosOption, SceneOption, AdsOption, RemoteConfigOption, FramesOption, FpsOption, UncappedOption, BenchLevelOption, StaticOption];
         foreach (var option in all)
         {
             root.Options.Add(option);
@@ -113,6 +115,10 @@ public sealed class Options
             else if (result.GetResult(SceneOption) != null && !result.GetValue(TesterOption))
             {
                 result.AddError("--scene is a tester switch: add --tester.");
+            }
+            else if (result.GetValue(IosOption) && !result.GetValue(TesterOption))
+            {
+                result.AddError("--ios is a tester switch: add --tester.");
             }
             else if (headless && !autoplay)
             {
@@ -145,6 +151,7 @@ public sealed class Options
         Static = r.GetValue(StaticOption),
         RemoteConfig = r.GetValue(RemoteConfigOption),
         Tester = r.GetValue(TesterOption),
+        Ios = r.GetValue(IosOption),
         Scene = r.GetValue(SceneOption),
         Ads = r.GetValue(AdsOption),
     };

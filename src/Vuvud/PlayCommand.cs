@@ -53,7 +53,7 @@ public static class PlayCommand
             return 1;
         }
 
-        var services = new RecordedServices();
+        var services = new RecordedServices { IsIOS = options.Ios };
         var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
         var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
         var events = save.Events;

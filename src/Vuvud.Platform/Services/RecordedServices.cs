@@ -14,7 +14,8 @@ public sealed class RecordedServices :
 {
     public List<string> Calls { get; } = [];
 
-    public bool IsIOS => false;
+    /// <summary>False on the desktop; a tester switch sets it to play the catalogue's iOS variants.</summary>
+    public bool IsIOS { get; set; }
 
     public bool KeepScreenOn { get; set; }
 
