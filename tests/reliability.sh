@@ -115,10 +115,10 @@ kill_trials() {
     mkdir -p "$dir"
     out="$dir.out"
     if [[ $kind == headless ]]; then
-      "${game[@]}" --headless --autoplay 100000 --seed "$i" --data-dir "$dir" >"$out" 2>&1 &
+      "${game[@]}" --headless --autoplay 100000 --random-answers --seed "$i" --data-dir "$dir" >"$out" 2>&1 &
       wait_ms=$((500 + RANDOM % 6000))
     else
-      "${game[@]}" --bot "$i" --uncapped --data-dir "$dir" >"$out" 2>&1 &
+      "${game[@]}" --bot "$i" --random-answers --uncapped --data-dir "$dir" >"$out" 2>&1 &
       wait_ms=$((1500 + RANDOM % 6000))
     fi
     pid=$!
@@ -224,7 +224,7 @@ read_only() {
 second_copy() {
   local dir="$work/second" out code losses=0 notes="" pid
   mkdir -p "$dir"
-  "${game[@]}" --headless --autoplay 100000 --data-dir "$dir" >/dev/null 2>&1 &
+  "${game[@]}" --headless --autoplay 100000 --random-answers --data-dir "$dir" >/dev/null 2>&1 &
   pid=$!
   for _ in $(seq 50); do [[ -s "$dir/vuvud.log" ]] && break; sleep 0.1; done
   out=$("${game[@]}" --headless --autoplay 1 --data-dir "$dir" 2>&1)

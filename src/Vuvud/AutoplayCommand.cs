@@ -61,7 +61,7 @@ public static class AutoplayCommand
     private static int Play(Options options, World world)
     {
         var host = new HeadlessHost(world);
-        var bot = new AutoplayBot(world, options.Seed);
+        var bot = new AutoplayBot(world, options.Seed) { AnswersWell = !options.RandomAnswers };
         bot.LevelEnded += (level, won, money) =>
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level}: {(won ? "win" : "lose")} (money {money}, game time {world.Time.time:0.0} s)"));
 

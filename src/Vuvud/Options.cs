@@ -26,6 +26,7 @@ public sealed class Options
     public string? RemoteConfig { get; init; }
     public bool Tester { get; init; }
     public bool Ios { get; init; }
+    public bool RandomAnswers { get; init; }
     public string? Scene { get; init; }
     public AdFill? Ads { get; init; }
 
@@ -78,6 +79,7 @@ public sealed class Options
     };
 
     private static readonly Option<bool> TesterOption = new("--tester") { Description = "Tester tools: F1 panel, F2 screenshot, live reload of the content." };
+    private static readonly Option<bool> RandomAnswersOption = new("--random-answers") { Description = "With --autoplay or --bot: tap answers at random, so some levels are lost and retried (the bot takes the better answer otherwise)." };
     private static readonly Option<bool> IosOption = new("--ios") { Description = "With --tester: play as on iOS (the levels' iOS variants, the iOS layout)." };
     private static readonly Option<string> SceneOption = new("--scene") { Description = "With --tester: start in that scene (an unknown name lists them and exits 2).", HelpName = "NAME" };
 
@@ -98,7 +100,7 @@ public sealed class Options
     /// <summary>Adds the game's options to the root command and makes it play (or let the headless bot play).</summary>
     public static void Define(RootCommand root)
     {
-        Option[] all = [HeadlessOption, AutoplayOption, SeedOption, ScreenshotOption, AfterOption, BotOption, TesterOption, IosOption, SceneOption, AdsOption, RemoteConfigOption, FramesOption, FpsOption, UncappedOption, BenchLevelOption, StaticOption];
+        Option[] all = [HeadlessOption, AutoplayOption, SeedOption, ScreenshotOption, AfterOption, BotOption, RandomAnswersOption, TesterOption, IosOption, SceneOption, AdsOption, RemoteConfigOption, FramesOption, FpsOption, UncappedOption, BenchLevelOption, StaticOption];
         foreach (var option in all)
         {
             root.Options.Add(option);
@@ -152,6 +154,7 @@ public sealed class Options
         RemoteConfig = r.GetValue(RemoteConfigOption),
         Tester = r.GetValue(TesterOption),
         Ios = r.GetValue(IosOption),
+        RandomAnswers = r.GetValue(RandomAnswersOption),
         Scene = r.GetValue(SceneOption),
         Ads = r.GetValue(AdsOption),
     };

@@ -112,7 +112,7 @@ public static class PlayCommand
         // and answers are offered; then it plays on (uncapped) or waits, leaving the screen still.
         var bench = new FrameStats { Measuring = !options.BenchLevel };
         var botSeed = options.BotSeed ?? (options.BenchLevel ? 1 : null);
-        var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) : null;
+        var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) { AnswersWell = !options.RandomAnswers } : null;
         if (bot != null)
         {
             // One line per level, as the headless bot prints it, for testers and the reliability script.

@@ -41,6 +41,12 @@ public sealed class AutoplayBot(World world, int seed)
 
     public int LevelsPlayed { get; private set; }
 
+    /// <summary>
+    /// Taps the better answer of each pair, as a player who reads every contact well, so each level is won
+    /// at the first try and N levels from a fresh save reach level N + 1; otherwise it taps at random.
+    /// </summary>
+    public bool AnswersWell { get; init; }
+
     /// <summary>The bot's visits to the Zuzezu app.</summary>
     public DatingBot Dating => dating;
 
@@ -103,7 +109,7 @@ public sealed class AutoplayBot(World world, int seed)
         else if (world.Time.time - answersSeenAt >= ThinkSeconds)
         {
             answersSeenAt = -1;
-            offered[random.Range(0, offered.Count)].Click();
+            offered[offered.Count == 2 && AnswersWell ? BetterAnswer() : random.Range(0, offered.Count)].Click();
         }
     }
 
@@ -176,6 +182,21 @@ public sealed class AutoplayBot(World world, int seed)
 
         return false;
     }
+
+    /// <summary>The left (0) or right (1) answer, whichever scores more; a tie goes to chance.</summary>
+    private int BetterAnswer()
+    {
+        if (GameManager.gameManager?.currentThread.Responds is not [var left, var right])
+        {
+            return random.Range(0, 2);
+        }
+
+        var (a, b) = (Score(left), Score(right));
+        return a == b ? random.Range(0, 2) : a > b ? 0 : 1;
+    }
+
+    // A flavour answer counts for nothing either way, so it ranks between a bad answer and a good one.
+    private static float Score(Message answer) => answer.valueLess ? 0.5f : answer.value;
 
     private static List<Button> Offered(AnswerButtons buttons)
     {
