@@ -29,6 +29,7 @@ public sealed class Progress(IPreferenceStore store)
     public const string LevelKey = "Level";
     public const string MoneyKey = "Money";
     public const string BonusLevelKey = "BonusLevel";
+    public const string ClosingCardDueKey = "ClosingCardDue";
 
     /// <summary>Followed by the level number: which of a day's two contacts the player chose (0 or 1).</summary>
     public const string ChosenContactKeyPrefix = "LevelSelected";
@@ -97,6 +98,7 @@ public sealed class Progress(IPreferenceStore store)
         new(LevelKey, SaveKeyType.Int, "0", "Entry, GeneralManager, DebugMode"),
         new(MoneyKey, SaveKeyType.Int, "0", "GeneralManager, DebugMode"),
         new(BonusLevelKey, SaveKeyType.String, "", "MainMenu, RunnerRVHandler"),
+        new(ClosingCardDueKey, SaveKeyType.String, "", "GeneralManager, ClosingCard"),
         new(ChosenContactKeyPrefix + "…", SaveKeyType.Int, "0", "ContactSelector"),
         new(SeenMessagesKeyPrefix + "…", SaveKeyType.String, "", "FastForward"),
         new(DiamondsKey, SaveKeyType.Int, "0", "Entry, UIManager, DebugMode"),
@@ -182,6 +184,16 @@ public sealed class Progress(IPreferenceStore store)
     {
         get => store.GetString(BonusLevelKey) == "True";
         set => store.SetString(BonusLevelKey, value ? "True" : "False");
+    }
+
+    /// <summary>
+    /// Whether the closing card comes before the next story level: set when the last level is won and the
+    /// story wraps to day 1, cleared when the player leaves the card, so a quit in between still shows it.
+    /// </summary>
+    public bool ClosingCardDue
+    {
+        get => store.GetString(ClosingCardDueKey) == True;
+        set => store.SetString(ClosingCardDueKey, value ? True : "False");
     }
 
     public int Diamonds

@@ -118,9 +118,18 @@ public sealed class GeneralManager : Component
     /// <summary><paramref name="a"/> + <paramref name="b"/>, held at int's limits instead of wrapping round.</summary>
     public static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
 
+    /// <summary>The card that ends the story once, before it starts again at day 1.</summary>
+    public const string ClosingCardScene = "SeasonEnd";
+
     public void SaveNextLevel()
     {
-        World.Progress.Level = currentLevelIndex < levelsData.levels.Count ? currentLevelIndex + 1 : 1;
+        var wraps = currentLevelIndex >= levelsData.levels.Count;
+        World.Progress.Level = wraps ? 1 : currentLevelIndex + 1;
+        if (wraps)
+        {
+            World.Progress.ClosingCardDue = true;
+        }
+
         currentLevelIndex = World.Progress.Level;
         CreateNotification();
     }
@@ -149,7 +158,11 @@ public sealed class GeneralManager : Component
     public void loadCorrectLevel()
     {
         var lvl = currentLevel();
-        if (lvl.otherOption != null)
+        if (World.Progress.ClosingCardDue)
+        {
+            Load(ClosingCardScene);
+        }
+        else if (lvl.otherOption != null)
         {
             Load("ContactSelection");
         }

@@ -24,7 +24,7 @@ public static class GameScenes
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, .. MiniGames, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, ClosingCardScene.Name, .. MiniGames, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -38,6 +38,7 @@ public static class GameScenes
         world.Scenes.Register(First, _ => BuildFirst(live.Current));
         world.Scenes.Register(Entry, _ => BuildEntry(live.Current));
         world.Scenes.Register(ContactSelectionScene.Name, _ => ContactSelectionScene.Build(live.Current));
+        world.Scenes.Register(ClosingCardScene.Name, _ => ClosingCardScene.Build(live.Current));
         world.Scenes.Register(BottleDuelScene.Name, _ => BottleDuelScene.Build(live.Current));
         world.Scenes.Register(MatchingPairsScene.Name, _ => MatchingPairsScene.Build(live.Current));
         world.Scenes.Register(BonnieStuckScene.Name, _ => BonnieStuckScene.Build(live.Current));

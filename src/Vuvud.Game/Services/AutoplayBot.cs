@@ -174,6 +174,12 @@ public sealed class AutoplayBot(World world, int seed)
             return true;
         }
 
+        if (world.Instances.Get<ClosingCard>() is { isLeaving: false } card && card.gameObject.activeInHierarchy)
+        {
+            card.StartAgain();
+            return true;
+        }
+
         if (world.Instances.Get<ContactSelector>() is { isSelected: false } choice && choice.gameObject.activeInHierarchy)
         {
             choice.selectContact(random.Range(0, 2));

@@ -14,6 +14,7 @@ public sealed class ProgressTests
         ("Level", SaveKeyType.Int, "0"),
         ("Money", SaveKeyType.Int, "0"),
         ("BonusLevel", SaveKeyType.String, ""),
+        ("ClosingCardDue", SaveKeyType.String, ""),
         ("LevelSelected…", SaveKeyType.Int, "0"),
         ("SeenMessages…", SaveKeyType.String, ""),
         ("Diamonds", SaveKeyType.Int, "0"),
