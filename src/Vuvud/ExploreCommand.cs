@@ -159,6 +159,11 @@ public static class ExploreCommand
         {
             output.WriteLine();
             output.WriteLine($"level {e.Name}:");
+            if (e.LikeliestWin is { } win)
+            {
+                output.WriteLine($"  likeliest win: --answers {win} ({win.Odds.ToString("P1", CultureInfo.InvariantCulture)} of random play)");
+            }
+
             if (e.LikeliestLoss is { } loss)
             {
                 output.WriteLine($"  likeliest loss: --answers {loss} ({loss.Odds.ToString("P1", CultureInfo.InvariantCulture)} of random play)");
@@ -260,6 +265,7 @@ public static class ExploreCommand
                 json.WriteNumber("shortestSeconds", Math.Round(e.ShortestSeconds, 2));
                 json.WriteNumber("longestSeconds", Math.Round(e.LongestSeconds, 2));
                 json.WriteNumber("mostAnswers", e.MostAnswers);
+                WritePath(json, "likeliestWin", e.LikeliestWin);
                 WritePath(json, "likeliestLoss", e.LikeliestLoss);
                 WritePath(json, "shortestBroken", e.ShortestBroken);
                 json.WriteString("brokenBecause", e.BrokenBecause);

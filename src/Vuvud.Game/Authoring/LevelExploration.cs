@@ -52,6 +52,9 @@ public sealed record LevelExploration
     /// <summary>Two-answer threads where the pick never changes whether the level is won.</summary>
     public required IReadOnlyList<ScriptPlace> IdleChoices { get; init; }
 
+    /// <summary>The single winning path random play takes most often; null when the level cannot be won.</summary>
+    public required AnswerPath? LikeliestWin { get; init; }
+
     public required AnswerPath? LikeliestLoss { get; init; }
 
     public required AnswerPath? ShortestBroken { get; init; }

@@ -39,6 +39,7 @@ public static class LevelExplorer
             MostAnswers = root.MostAnswers,
             Unreached = [.. places.Where(p => !walk.Shown.Contains(p.Thread)).Select(p => p.Place)],
             IdleChoices = [.. places.Where(p => walk.ChoiceMatters.TryGetValue(p.Thread, out var matters) && !matters).Select(p => p.Place)],
+            LikeliestWin = root.WinPathOdds > 0 ? new AnswerPath(Follow(root, n => n.WinChoice), root.WinPathOdds) : null,
             LikeliestLoss = root.LossOdds > 0 ? new AnswerPath(Follow(root, n => n.LossChoice), root.LossOdds) : null,
             ShortestBroken = root.BrokenDepth < int.MaxValue ? new AnswerPath(Follow(root, n => n.BrokenChoice), 0) : null,
             BrokenBecause = root.BrokenWhy,
@@ -103,6 +104,8 @@ public static class LevelExplorer
         public float TimeMax = float.NegativeInfinity;
         public int MostAnswers;
         public double LossOdds;
+        public double WinPathOdds;
+        public int WinChoice = -1;
         public int LossChoice = -1;
         public int BrokenDepth = int.MaxValue;
         public int BrokenChoice = -1;
@@ -134,6 +137,7 @@ public static class LevelExplorer
                 TimeMin = 0,
                 TimeMax = 0,
                 LossOdds = !broken && !won ? 1 : 0,
+                WinPathOdds = won ? 1 : 0,
                 BrokenDepth = broken ? 0 : int.MaxValue,
                 BrokenWhy = model.Failure,
             };
@@ -180,6 +184,12 @@ public static class LevelExplorer
             // The longest path clicks the longest typing sound at every answer.
             node.TimeMax = Math.Max(node.TimeMax, seconds + extraPerAnswer + child.TimeMax);
             node.MostAnswers = Math.Max(node.MostAnswers, 1 + child.MostAnswers);
+            if (share * child.WinPathOdds > node.WinPathOdds)
+            {
+                node.WinPathOdds = share * child.WinPathOdds;
+                node.WinChoice = choice;
+            }
+
             if (share * child.LossOdds > node.LossOdds)
             {
                 node.LossOdds = share * child.LossOdds;

@@ -27,7 +27,7 @@ public sealed class AuthoredContentTests
     public void TheFirstWeekUsesEveryScriptFeature()
     {
         var week = FirstWeek;
-        var threads = week.SelectMany(AllThreads).ToList();
+        var threads = week.SelectMany(ScriptShape.AllThreads).ToList();
         var answers = threads.SelectMany(thread => thread.Responds.Select(answer => (thread, answer))).ToList();
         var features = new Dictionary<string, bool>
         {
@@ -49,48 +49,5 @@ public sealed class AuthoredContentTests
             features["the reaction " + reaction] = threads.Any(thread => thread.reaction == reaction);
 
         Assert.Empty(features.Where(feature => !feature.Value).Select(feature => feature.Key));
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void AFirstWeekLevelHasTheShapeOfALevel(int level)
-    {
-        var conversation = FirstWeek[level - 1];
-        var (fewest, most) = CountedAnswers(conversation.Threads);
-
-        Assert.InRange(conversation.Threads.Count + conversation.winThreads.Count + conversation.loseThreads.Count, 8, 20);
-        Assert.InRange(conversation.winThreads.Count, 1, 3);
-        Assert.InRange(conversation.loseThreads.Count, 1, 3);
-        Assert.InRange(fewest, 5, 8);
-        Assert.InRange(most, 5, 8);
-    }
-
-    // Every thread of a conversation: main, endings, branches and replies.
-    private static IEnumerable<ChatThread> AllThreads(Conversation conversation) =>
-        conversation.Threads.Concat(conversation.winThreads).Concat(conversation.loseThreads).SelectMany(WithReplies);
-
-    private static IEnumerable<ChatThread> WithReplies(ChatThread thread) =>
-        thread.Responds
-            .SelectMany(answer => answer.subThreads.Prepend(answer.subThread))
-            .Where(reply => reply.Guy != "" || reply.GuyImage != "" || reply.Responds.Count > 0)
-            .SelectMany(WithReplies)
-            .Prepend(thread);
-
-    // The fewest and most counted answers on a play to the end, over every choice short of an ending answer.
-    private static (int Fewest, int Most) CountedAnswers(IEnumerable<ChatThread> threads) =>
-        threads.Select(CountedAnswers).Aggregate((0, 0), (sum, next) => (sum.Item1 + next.Fewest, sum.Item2 + next.Most));
-
-    private static (int Fewest, int Most) CountedAnswers(ChatThread thread)
-    {
-        var choices = thread.Responds.Where(answer => !answer.IsEnding).Select(answer =>
-        {
-            var after = answer.subThread.Guy != "" ? CountedAnswers(answer.subThread) : CountedAnswers(answer.subThreads);
-            var own = answer.valueLess ? 0 : 1;
-            return (Fewest: own + after.Fewest, Most: own + after.Most);
-        }).ToList();
-        return choices.Count == 0 ? (0, 0) : (choices.Min(choice => choice.Fewest), choices.Max(choice => choice.Most));
     }
 }
