@@ -156,8 +156,9 @@ public static class FinishPanel
     private static void Multiplied(Transform canvas, MainMenu menu)
     {
         var panel = LevelPanels.Panel(canvas, "MultipliedPanel", "Reward multiplied!", PictureLibrary.Get("ui_coin"), new Vector2(820f, 820f), out var card);
+        // Wide enough for the last week's rewards multiplied, at the largest text size.
         Ui.Text(Ui.Node("Caption", card, Ui.Center, Ui.Center, new Vector2(0f, 110f), new Vector2(700f, 60f)), "This level paid", 36f, Palette.TextSoft, TextAlign.Center);
-        var pill = Ui.Node("Amount", card, Ui.Center, Ui.Center, new Vector2(0f, 10f), new Vector2(520f, 140f));
+        var pill = Ui.Node("Amount", card, Ui.Center, Ui.Center, new Vector2(0f, 10f), new Vector2(640f, 140f));
         Ui.Fill(pill, Palette.Cream, 70f);
         var amount = Ui.Text(Ui.Stretch("Text", pill.transform), "", 70f, Palette.Ink, TextAlign.Center, bold: true);
         amount.wrap = false;
