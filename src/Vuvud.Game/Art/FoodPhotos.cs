@@ -3,7 +3,7 @@ using Vuvud.Platform.Rendering;
 
 namespace Vuvud.Game.Art;
 
-/// <summary>Photos of food and drink: two lattes from above, a cake, a pizza and a protein shake.</summary>
+/// <summary>Photos of food and drink: two lattes from above, a cake, a pizza, a protein shake, a tub of ice cream and a casserole.</summary>
 internal static class FoodPhotos
 {
     public static readonly (string Name, Action<Picture> Draw)[] All =
@@ -13,6 +13,8 @@ internal static class FoodPhotos
         ("cake", Cake),
         ("pizza", Pizza),
         ("protein_shake", ProteinShake),
+        ("ice_cream", IceCream),
+        ("casserole", Casserole),
     ];
 
     private static readonly Color Table = Color.Hex("#EBCDAE");
@@ -215,5 +217,116 @@ internal static class FoodPhotos
             .Circle(0.7f, 0.7f, 0.012f, Palette.Tint(powder, 0.5f))
             .Ellipse(0.6f, 0.88f, 0.035f, 0.01f, powder)
             .Circle(0.66f, 0.9f, 0.007f, powder);
+    }
+
+    private static void IceCream(Picture p)
+    {
+        var tub = Palette.White;
+        var stripe = Palette.PinkLight;
+        var cream = Color.Hex("#F9B8CC");
+        var dip = Color.Hex("#EE9AB5");
+        var swirl = Palette.Tint(cream, 0.45f);
+        p.Rect(0f, 0f, 1f, 1f, Palette.BgLilac);
+        for (var i = 0; i < 6; i++)
+        {
+            p.Rect(0f, 0.05f + (i * 0.18f), 1f, 0.07f, Palette.Tint(Palette.BgLilac, 0.4f));
+        }
+
+        // The tub from above: a striped paper rim round a surface dug into by spoons.
+        p.Circle(0.52f, 0.53f, 0.4f, Palette.Shadow)
+            .Circle(0.5f, 0.5f, 0.4f, tub);
+        for (var k = 0; k < 16; k++)
+        {
+            var t = k * MathF.PI / 8f;
+            p.Circle(0.5f + (0.37f * MathF.Cos(t)), 0.5f + (0.37f * MathF.Sin(t)), 0.022f, stripe);
+        }
+
+        p.Circle(0.5f, 0.5f, 0.335f, Palette.Shade(tub, 0.08f))
+            .Circle(0.5f, 0.5f, 0.32f, cream)
+            .Ellipse(0.4f, 0.42f, 0.1f, 0.08f, dip)
+            .Ellipse(0.41f, 0.43f, 0.08f, 0.06f, Palette.Tint(dip, 0.2f))
+            .Ellipse(0.6f, 0.6f, 0.11f, 0.08f, dip)
+            .Ellipse(0.61f, 0.61f, 0.09f, 0.06f, Palette.Tint(dip, 0.2f))
+            .Smile(0.4f, 0.4f, 0.13f, 0.05f, 0.015f, swirl, Palette.Tint(dip, 0.2f))
+            .Smile(0.6f, 0.58f, 0.15f, 0.05f, 0.015f, swirl, Palette.Tint(dip, 0.2f))
+            .Ellipse(0.66f, 0.36f, 0.05f, 0.025f, swirl)
+            .Ellipse(0.34f, 0.65f, 0.05f, 0.025f, swirl)
+            .Circle(0.55f, 0.3f, 0.014f, Palette.Red)
+            .Circle(0.29f, 0.52f, 0.012f, Palette.Red)
+            .Circle(0.7f, 0.74f, 0.012f, Palette.Red)
+            .Circle(0.5f, 0.7f, 0.013f, Palette.Red);
+
+        // Two spoons stuck in, their handles leaning out over the rim.
+        Spoon(p, 0.43f, 0.44f, 0.12f, 0.1f);
+        Spoon(p, 0.58f, 0.6f, 0.9f, 0.84f);
+    }
+
+    /// <summary>A teaspoon buried bowl-first at <paramref name="x"/>,<paramref name="y"/>, its handle ending at the other point.</summary>
+    private static void Spoon(Picture p, float x, float y, float endX, float endY)
+    {
+        p.Stroke(x + 0.012f, y + 0.016f, endX + 0.012f, endY + 0.016f, 0.04f, Palette.Shadow)
+            .Ellipse(x, y, 0.045f, 0.035f, Palette.Shade(Palette.Silver, 0.15f))
+            .Stroke(x, y, endX, endY, 0.036f, Palette.Silver)
+            .Stroke(x + ((endX - x) * 0.3f), y + ((endY - y) * 0.3f), x + ((endX - x) * 0.9f), y + ((endY - y) * 0.9f), 0.01f, Palette.White);
+    }
+
+    private static void Casserole(Picture p)
+    {
+        var pot = Palette.Orange;
+        var deep = Color.Hex("#E07A30");
+        var glove = Palette.BgLilac;
+        var steam = new Color(255, 255, 255, 190);
+        p.Rect(0f, 0f, 1f, 0.7f, Palette.BgMint);
+        for (var i = 1; i < 5; i++)
+        {
+            p.Rect((i * 0.2f) - 0.003f, 0f, 0.006f, 0.7f, Palette.Shine).Rect(0f, (i * 0.2f) - 0.1f, 1f, 0.006f, Palette.Shine);
+        }
+
+        p.Rect(0f, 0.7f, 1f, 0.3f, Palette.Wood)
+            .Rect(0f, 0.7f, 1f, 0.02f, Palette.WoodDeep)
+            .Ellipse(0.42f, 0.88f, 0.3f, 0.04f, Palette.Shadow)
+
+            // The dish: a round-bellied orange pot with a handle each side and the stew showing at its rim.
+            .RoundedRect(0.06f, 0.55f, 0.1f, 0.06f, 0.03f, deep)
+            .RoundedRect(0.68f, 0.55f, 0.1f, 0.06f, 0.03f, deep)
+            .RoundedRect(0.12f, 0.5f, 0.6f, 0.36f, 0.14f, pot, deep)
+            .Rect(0.12f, 0.5f, 0.6f, 0.08f, pot)
+            .Ellipse(0.42f, 0.5f, 0.3f, 0.05f, deep)
+            .Ellipse(0.42f, 0.505f, 0.27f, 0.035f, Color.Hex("#B5552E"))
+            .Circle(0.34f, 0.5f, 0.018f, Palette.Orange)
+            .Circle(0.46f, 0.505f, 0.015f, Palette.Leaf)
+            .Circle(0.53f, 0.497f, 0.016f, Palette.Orange)
+            .RoundedRect(0.19f, 0.62f, 0.04f, 0.18f, 0.02f, new Color(255, 255, 255, 90))
+
+            // The lid set down askew across the rim, its knob on top.
+            .Polygon(Palette.Shade(pot, 0.08f), (0.32f, 0.47f), (0.72f, 0.38f), (0.72f, 0.41f), (0.33f, 0.5f))
+            .Polygon(pot, (0.34f, 0.46f), (0.44f, 0.37f), (0.6f, 0.34f), (0.71f, 0.38f))
+            .Line(0.33f, 0.47f, 0.72f, 0.385f, 0.025f, deep)
+            .Rect(0.5f, 0.31f, 0.06f, 0.04f, Palette.Charcoal, -12f)
+            .Ellipse(0.53f, 0.305f, 0.04f, 0.015f, Palette.Charcoal);
+
+        // Steam curling up out of the gap under the lid: wisps that sway side to side as they rise.
+        foreach (var (x, sway) in new[] { (0.22f, 1f), (0.3f, -1f), (0.38f, 1f) })
+        {
+            for (var k = 0; k < 12; k++)
+            {
+                float At(int i) => x + (0.025f * sway * MathF.Sin(i * 0.6f));
+                p.Stroke(At(k), 0.46f - (k * 0.022f), At(k + 1), 0.46f - ((k + 1) * 0.022f), 0.022f - (k * 0.0012f), steam);
+            }
+        }
+
+        // A flowery oven glove lying beside it: cuff, mitten and thumb.
+        p.Ellipse(0.85f, 0.9f, 0.12f, 0.025f, Palette.Shadow)
+            .RoundedRect(0.77f, 0.56f, 0.16f, 0.32f, 0.08f, glove)
+            .Ellipse(0.76f, 0.7f, 0.035f, 0.07f, glove)
+            .RoundedRect(0.76f, 0.82f, 0.18f, 0.07f, 0.02f, Palette.LilacDeep);
+        foreach (var (x, y) in new[] { (0.82f, 0.62f), (0.89f, 0.68f), (0.82f, 0.74f), (0.89f, 0.78f) })
+        {
+            p.Circle(x - 0.012f, y, 0.01f, Palette.Pink)
+                .Circle(x + 0.012f, y, 0.01f, Palette.Pink)
+                .Circle(x, y - 0.012f, 0.01f, Palette.Pink)
+                .Circle(x, y + 0.012f, 0.01f, Palette.Pink)
+                .Circle(x, y, 0.008f, Palette.Yellow);
+        }
     }
 }

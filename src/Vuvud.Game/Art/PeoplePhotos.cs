@@ -4,7 +4,7 @@ using Vuvud.Platform.Rendering;
 namespace Vuvud.Game.Art;
 
 /// <summary>
-/// Photos of people sent in chats: Vuvud's two selfies and a gym mirror shot. Vuvud always has the
+/// Photos of people sent in chats: Vuvud's three selfies and a gym mirror shot. Vuvud always has the
 /// same fair skin, long chestnut hair with a side-swept fringe and a pink heart clip.
 /// </summary>
 internal static class PeoplePhotos
@@ -14,6 +14,7 @@ internal static class PeoplePhotos
         ("selfie", Selfie),
         ("facemask_selfie", FacemaskSelfie),
         ("gym_mirror", GymMirror),
+        ("haircut_selfie", HaircutSelfie),
     ];
 
     private static readonly Color Skin = Palette.SkinFair;
@@ -167,5 +168,66 @@ internal static class PeoplePhotos
             .RoundedRect(cx + 0.06f, cy - 0.04f, 0.04f, 0.08f, 0.015f, plates)
             .Rect(cx - 0.095f, cy - 0.03f, 0.01f, 0.05f, Palette.Shine)
             .Rect(cx + 0.065f, cy - 0.03f, 0.01f, 0.05f, Palette.Shine);
+    }
+
+    private static void HaircutSelfie(Picture p)
+    {
+        var top = Palette.Pink;
+        var tip = Palette.Tint(Hair, 0.25f);
+        p.RoundedRect(0f, 0f, 1f, 1f, 0f, Palette.BgMint, Palette.Tint(Palette.BgMint, 0.4f))
+            .Star(0.14f, 0.2f, 0.04f, Palette.White)
+            .Star(0.86f, 0.16f, 0.03f, Palette.White)
+            .Circle(0.2f, 0.4f, 0.018f, Palette.Shine)
+            .Circle(0.9f, 0.36f, 0.016f, Palette.Shine)
+
+            // The new bob: full at the sides and cut straight at the jaw.
+            .RoundedRect(0.26f, 0.22f, 0.48f, 0.4f, 0.16f, Hair)
+            .Rect(0.26f, 0.46f, 0.48f, 0.16f, Hair)
+            .Triangle(0.26f, 0.6f, 0.31f, 0.62f, 0.24f, 0.65f, Hair)
+            .Triangle(0.74f, 0.6f, 0.69f, 0.62f, 0.76f, 0.65f, Hair)
+            .Ellipse(0.5f, 0.86f, 0.36f, 0.12f, top)
+            .Rect(0.14f, 0.86f, 0.72f, 0.14f, top)
+            .RoundedRect(0.445f, 0.6f, 0.11f, 0.17f, 0.05f, Palette.Shade(Skin, 0.1f))
+            .Ellipse(0.5f, 0.765f, 0.065f, 0.025f, Palette.Shade(top, 0.15f))
+            .Ellipse(0.5f, 0.45f, 0.19f, 0.21f, Skin)
+
+            // A fringe swept to one side, with her heart clip.
+            .Ellipse(0.5f, 0.3f, 0.2f, 0.1f, Hair)
+            .Triangle(0.3f, 0.3f, 0.66f, 0.28f, 0.31f, 0.45f, Hair)
+            .Triangle(0.58f, 0.27f, 0.71f, 0.33f, 0.7f, 0.46f, Hair)
+            .Rect(0.26f, 0.36f, 0.06f, 0.26f, Hair)
+            .Rect(0.68f, 0.36f, 0.06f, 0.26f, Hair)
+            .Stroke(0.36f, 0.25f, 0.5f, 0.22f, 0.014f, tip)
+            .Heart(0.65f, 0.3f, 0.07f, Palette.Pink)
+
+            // The arm holding the phone reaches out of the picture towards us.
+            .Polygon(Skin, (0.19f, 0.8f), (0.32f, 0.88f), (0.17f, 1f), (0f, 1f), (0f, 0.9f))
+            .Ellipse(0.25f, 0.86f, 0.08f, 0.07f, top)
+            .Eye(0.42f, 0.47f, 0.036f, Palette.Ink)
+            .Eye(0.58f, 0.47f, 0.036f, Palette.Ink)
+            .Line(0.385f, 0.44f, 0.365f, 0.425f, 0.01f, Palette.Ink)
+            .Line(0.615f, 0.44f, 0.635f, 0.425f, 0.01f, Palette.Ink)
+            .Blush(0.37f, 0.54f, 0.04f)
+            .Blush(0.63f, 0.54f, 0.04f)
+            .Ellipse(0.5f, 0.525f, 0.014f, 0.01f, Palette.Shade(Skin, 0.15f))
+            .Smile(0.5f, 0.575f, 0.1f, 0.035f, 0.016f, Palette.Mouth, Skin)
+
+            // Her other hand up in the side of the bob, fingers spread through it, fluffing it out.
+            .Stroke(0.93f, 1f, 0.81f, 0.6f, 0.09f, Skin)
+            .Ellipse(0.92f, 0.95f, 0.075f, 0.06f, top)
+            .Stroke(0.8f, 0.42f, 0.86f, 0.37f, 0.014f, Hair)
+            .Stroke(0.81f, 0.48f, 0.87f, 0.47f, 0.014f, Hair)
+            .Stroke(0.77f, 0.36f, 0.8f, 0.3f, 0.014f, Hair)
+            .Ellipse(0.765f, 0.5f, 0.06f, 0.065f, Skin)
+            .Stroke(0.72f, 0.46f, 0.685f, 0.37f, 0.034f, Skin)
+            .Stroke(0.75f, 0.445f, 0.73f, 0.345f, 0.034f, Skin)
+            .Stroke(0.78f, 0.445f, 0.775f, 0.35f, 0.032f, Skin)
+            .Stroke(0.805f, 0.46f, 0.815f, 0.385f, 0.028f, Skin)
+            .Ellipse(0.72f, 0.53f, 0.025f, 0.035f, Palette.Shade(Skin, 0.06f))
+            .Stroke(0.705f, 0.34f, 0.71f, 0.42f, 0.012f, Hair)
+            .Stroke(0.755f, 0.33f, 0.76f, 0.41f, 0.012f, Hair)
+            .Stroke(0.88f, 0.3f, 0.91f, 0.26f, 0.01f, Palette.MintDeep)
+            .Stroke(0.9f, 0.37f, 0.95f, 0.36f, 0.01f, Palette.MintDeep)
+            .Stroke(0.83f, 0.26f, 0.84f, 0.22f, 0.01f, Palette.MintDeep);
     }
 }
