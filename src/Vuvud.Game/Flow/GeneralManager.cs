@@ -176,6 +176,13 @@ public sealed class GeneralManager : Component
         }
     }
 
+    /// <summary>
+    /// Back from the decoration room, which opens from a story level in play: the day's story scene
+    /// again, with the contact already chosen and its pre-scene already seen. Routing the day from its
+    /// start would ask for the contact once more, or replay the whole break-up chain before day 18.
+    /// </summary>
+    public void ReturnToStory() => LoadSelectedContactScene();
+
     public void LoadSelectedContactScene()
     {
         var lvl = currentLevel();

@@ -107,7 +107,7 @@ public static class DecorationRoomScene
         room.RVUpgradeButton = video.Button;
 
         var back = Ui.Button("Back", canvas, new Vector2(400f, 860f), new Vector2(200f, 100f), "Back", Palette.Lilac, Palette.LilacDeep, Palette.White, 40f);
-        back.Button.AddListener(general.loadCorrectLevel);
+        back.Button.AddListener(general.ReturnToStory);
         room.backButton = back.Button.gameObject;
     }
 
@@ -138,7 +138,7 @@ public static class DecorationRoomScene
         room.itemUnlocked = unlocked.gameObject;
 
         var claim = Ui.Button("Claim", dark.transform, new Vector2(0f, -380f), new Vector2(480f, 160f), "Claim", Palette.Pink, Palette.PinkDeep, Palette.White, 56f);
-        claim.Button.AddListener(general.loadCorrectLevel);
+        claim.Button.AddListener(general.ReturnToStory);
         claim.Button.gameObject.SetActive(false);
         room.claimButton = claim.Button.gameObject;
     }

@@ -176,4 +176,30 @@ public sealed class RoomTests
         Assert.True(room.backButton!.activeInHierarchy);
         Assert.Equal(5000, game.World.Progress.Money);
     }
+
+    [Theory]
+    [InlineData(false, 0, "Level_S3")]
+    [InlineData(true, 0, "Level_S3")]
+    [InlineData(true, 1, "Level_O3")]
+    public void Back_goes_to_the_day_it_left_without_its_pre_scene_or_choice_again(bool twoContacts, int chosen, string scene)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt(Progress.LevelKey, 3);
+        var levels = Entry.EntryWorld.Levels(3, i => new Level
+        {
+            conversation = Entry.EntryWorld.Talk("C" + i, "S" + i, preScene: "BreakingUp"),
+            otherOption = twoContacts ? new Level { conversation = Entry.EntryWorld.Talk("O" + i, "O" + i) } : null,
+        });
+        var game = GameFixture.Bare(levels, store);
+        game.World.Progress.SetChosenContact(3, chosen);
+        game.World.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(game.Content));
+        game.World.Scenes.RegisterPrefix("Level_", _ => game.Manager());
+        game.Open(DecorationRoomScene.Name);
+        game.Host.RunFor(2.5f);
+
+        game.Host.Tap(CompletionRoom.completionRoom!.backButton!.GetComponent<Button>()!);
+        game.Host.Step(2);
+
+        Assert.Equal(scene, game.Scene);
+    }
 }
