@@ -36,7 +36,7 @@ public static class PictureLibrary
         var all = new Dictionary<string, Action<Picture>>(StringComparer.Ordinal);
         var groups = new[]
         {
-            AvatarPictures.All, ProfilePictures.All, PeoplePhotos.All, ThingPhotos.All, FoodPhotos.All, NaturePhotos.All,
+            AvatarPictures.All, ProfilePictures.All, PeoplePhotos.All, ThingPhotos.All, FoodPhotos.All, NaturePhotos.All, PlacePhotos.All, LeisurePhotos.All,
             IconPictures.All, EmojiPictures.All,
         };
         foreach (var group in groups)

@@ -5,7 +5,7 @@ namespace Vuvud.Game.Art;
 
 /// <summary>
 /// Pieces the drawings are built from that the plain shapes do not give directly: strokes, cartoon
-/// eyes and mouths, hearts and stars. Curved marks (a smile, a closed eye) are a coloured ellipse with
+/// eyes and mouths, hearts and stars, small hand-lettered words. Curved marks (a smile, a closed eye) are a coloured ellipse with
 /// a second one in the colour underneath laid over it, leaving a crescent.
 /// </summary>
 internal static class PictureParts
@@ -101,6 +101,85 @@ internal static class PictureParts
         var nx = -dy / length * width / 2f;
         var ny = dx / length * width / 2f;
         return p.Triangle(x1, y1, mx + nx, my + ny, x2, y2, color).Triangle(x1, y1, mx - nx, my - ny, x2, y2, color);
+    }
+
+    /// <summary>
+    /// Lower-case <paramref name="text"/> in felt-tip strokes, its x-height <paramref name="h"/>, starting
+    /// at <paramref name="x"/> on the <paramref name="baseline"/>. Only the letters the drawings use so far
+    /// (a b g h i k n o p s t) have strokes; anything else leaves a gap. An h or n is a ring with its
+    /// lower half covered in <paramref name="back"/>, the colour the words are written on.
+    /// </summary>
+    public static Picture Letters(this Picture p, string text, float x, float baseline, float h, Color ink, Color back)
+    {
+        var t = h * 0.22f;
+        var r = h / 2f;
+        var top = baseline - h;
+        var tall = baseline - (h * 1.6f);
+        var low = baseline + (h * 0.6f);
+        var mid = baseline - r;
+        foreach (var c in text)
+        {
+            var left = x + (t / 2f);
+            var right = x + h - (t / 2f);
+            var width = h;
+            switch (c)
+            {
+                case 'a':
+                    p.Ring(x + r, mid, r, t, ink).Line(right, top, right, baseline, t, ink);
+                    break;
+                case 'b':
+                    p.Ring(x + r, mid, r, t, ink).Line(left, tall, left, baseline, t, ink);
+                    break;
+                case 'o':
+                    p.Ring(x + r, mid, r, t, ink);
+                    break;
+                case 'p':
+                    p.Ring(x + r, mid, r, t, ink).Line(left, top, left, low, t, ink);
+                    break;
+                case 'g':
+                    p.Ring(x + r, mid, r, t, ink)
+                        .Line(right, top, right, baseline + (h * 0.2f), t, ink)
+                        .Stroke(right, baseline + (h * 0.2f), x + r, low, t, ink)
+                        .Stroke(x + r, low, x + (h * 0.12f), baseline + (h * 0.38f), t, ink);
+                    break;
+                case 'k':
+                    width = h * 0.8f;
+                    p.Line(left, tall, left, baseline, t, ink)
+                        .Stroke(left, mid + (h * 0.1f), x + width, top, t, ink)
+                        .Stroke(x + (h * 0.3f), mid, x + width, baseline, t, ink);
+                    break;
+                case 'h' or 'n':
+                    p.Ring(x + r, mid, r, t, ink)
+                        .Rect(x + t, mid, h - (2f * t), r + t, back)
+                        .Line(left, c == 'h' ? tall : top, left, baseline, t, ink)
+                        .Line(right, mid, right, baseline, t, ink);
+                    break;
+                case 's':
+                    width = h * 0.8f;
+                    p.Stroke(x + (h * 0.72f), top + (h * 0.12f), x + (h * 0.3f), top + (h * 0.02f), t, ink)
+                        .Stroke(x + (h * 0.3f), top + (h * 0.02f), x + (h * 0.1f), top + (h * 0.28f), t, ink)
+                        .Stroke(x + (h * 0.1f), top + (h * 0.28f), x + (h * 0.7f), top + (h * 0.68f), t, ink)
+                        .Stroke(x + (h * 0.7f), top + (h * 0.68f), x + (h * 0.5f), baseline - (h * 0.02f), t, ink)
+                        .Stroke(x + (h * 0.5f), baseline - (h * 0.02f), x + (h * 0.06f), baseline - (h * 0.12f), t, ink);
+                    break;
+                case 't':
+                    width = h * 0.7f;
+                    p.Line(x + (h * 0.32f), tall + (h * 0.3f), x + (h * 0.32f), baseline, t, ink)
+                        .Line(x, top + (t / 2f), x + width, top + (t / 2f), t, ink);
+                    break;
+                case 'i':
+                    width = t;
+                    p.Line(left, top, left, baseline, t, ink).Circle(left, top - (h * 0.38f), t * 0.65f, ink);
+                    break;
+                default:
+                    width = h * 0.5f;
+                    break;
+            }
+
+            x += width + (h * 0.3f);
+        }
+
+        return p;
     }
 
     /// <summary>

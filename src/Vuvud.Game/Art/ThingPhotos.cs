@@ -3,7 +3,7 @@ using Vuvud.Platform.Rendering;
 
 namespace Vuvud.Game.Art;
 
-/// <summary>Photos of things sent in chats: a key, a door, a note, tickets and a screenshot.</summary>
+/// <summary>Photos of things sent in chats: a key, a door, a note, tickets, a screenshot, smashed plates and a book.</summary>
 internal static class ThingPhotos
 {
     public static readonly (string Name, Action<Picture> Draw)[] All =
@@ -13,6 +13,8 @@ internal static class ThingPhotos
         ("poem_note", PoemNote),
         ("tickets", Tickets),
         ("chat_screenshot", ChatScreenshot),
+        ("smashed_plates", SmashedPlates),
+        ("poetry_book", PoetryBook),
     ];
 
     private static void DoorKey(Picture p)
@@ -225,5 +227,89 @@ internal static class ThingPhotos
 
         p.RoundedRect(0.29f, 0.855f, 0.36f, 0.045f, 0.022f, Color.Hex("#EFE8F3"))
             .Circle(0.685f, 0.878f, 0.024f, Palette.Pink);
+    }
+
+    private static void SmashedPlates(Picture p)
+    {
+        var floor = Color.Hex("#B4AFBD");
+        p.Rect(0f, 0f, 1f, 1f, floor);
+        foreach (var (x, y) in new[] { (0.1f, 0.1f), (0.3f, 0.05f), (0.8f, 0.12f), (0.92f, 0.4f), (0.06f, 0.55f), (0.2f, 0.9f), (0.6f, 0.93f), (0.9f, 0.85f), (0.5f, 0.08f) })
+        {
+            p.Circle(x, y, 0.008f, Palette.Shade(floor, 0.15f)).Circle(x + 0.03f, y + 0.02f, 0.005f, Palette.Tint(floor, 0.3f));
+        }
+
+        p.Line(0.62f, 0f, 0.7f, 0.2f, 0.006f, Palette.Shade(floor, 0.12f))
+            .Line(0.7f, 0.2f, 0.68f, 0.3f, 0.006f, Palette.Shade(floor, 0.12f))
+            .Ellipse(0.48f, 0.56f, 0.36f, 0.3f, Palette.Shadow);
+
+        // Two plates burst into wedges, the pieces pushed apart, with chips scattered round them.
+        Shattered(p, 0.36f, 0.5f, 0.22f, 10f);
+        Shattered(p, 0.6f, 0.62f, 0.2f, 45f);
+        foreach (var (x, y, k) in new[] { (0.16f, 0.3f, 0f), (0.82f, 0.38f, 1f), (0.24f, 0.8f, 2f), (0.78f, 0.84f, 1f), (0.55f, 0.26f, 2f) })
+        {
+            var a = k * 2.1f;
+            p.Triangle(x, y, x + (0.04f * MathF.Cos(a)), y + (0.04f * MathF.Sin(a)), x + (0.03f * MathF.Cos(a + 1.4f)), y + (0.03f * MathF.Sin(a + 1.4f)), Palette.White);
+        }
+
+        // The rubber mallet lying across the heap: a black head and a wooden handle.
+        p.Line(0.56f, 0.4f, 0.9f, 0.12f, 0.045f, Palette.Shadow)
+            .Line(0.55f, 0.38f, 0.88f, 0.1f, 0.04f, Palette.Wood)
+            .Line(0.57f, 0.365f, 0.86f, 0.12f, 0.008f, Palette.Tint(Palette.Wood, 0.35f))
+            .Line(0.44f, 0.33f, 0.58f, 0.5f, 0.13f, Palette.Charcoal)
+            .Line(0.43f, 0.35f, 0.53f, 0.47f, 0.02f, new Color(255, 255, 255, 50));
+    }
+
+    /// <summary>
+    /// A white plate with a blue rim, broken into five wedges of different sizes, each pushed out
+    /// from the middle by its own amount and knocked a little askew.
+    /// </summary>
+    private static void Shattered(Picture p, float cx, float cy, float r, float turnDegrees)
+    {
+        var rim = Color.Hex("#8FB5E8");
+        var cuts = new[] { 0f, 80f, 140f, 215f, 290f, 360f };
+        var pushes = new[] { 0.05f, 0.02f, 0.065f, 0.035f, 0.055f };
+        var twists = new[] { 0.12f, -0.2f, 0.08f, -0.1f, 0.22f };
+        for (var k = 0; k < cuts.Length - 1; k++)
+        {
+            var from = (cuts[k] + turnDegrees) * MathF.PI / 180f;
+            var to = (cuts[k + 1] + turnDegrees) * MathF.PI / 180f;
+            var mid = (from + to) / 2f;
+            var (x, y) = (cx + (pushes[k] * MathF.Cos(mid)), cy + (pushes[k] * MathF.Sin(mid)));
+            var edge = new List<(float X, float Y)> { (x, y) };
+            var inner = new List<(float X, float Y)> { (x, y) };
+            for (var i = 0; i <= 6; i++)
+            {
+                var t = from + ((to - from) * i / 6f) + twists[k];
+                edge.Add((x + (r * MathF.Cos(t)), y + (r * MathF.Sin(t))));
+                inner.Add((x + (r * 0.8f * MathF.Cos(t)), y + (r * 0.8f * MathF.Sin(t))));
+            }
+
+            p.Polygon(rim, [.. edge]).Polygon(Palette.White, [.. inner]);
+        }
+    }
+
+    private static void PoetryBook(Picture p)
+    {
+        var cover = Color.Hex("#CFE8C8");
+        var spine = Color.Hex("#B3D6AA");
+        var ink = Color.Hex("#4E6B52");
+        p.RoundedRect(0f, 0f, 1f, 1f, 0f, Palette.BgLilac, Palette.BgPink)
+            .Rect(0.25f, 0.08f, 0.54f, 0.86f, Palette.Shadow)
+
+            // The slim book standing face on: page edges at the side, the spine's fold, a plain cover.
+            .Rect(0.22f, 0.06f, 0.54f, 0.86f, Palette.Cream)
+            .Rect(0.2f, 0.05f, 0.54f, 0.86f, cover)
+            .Rect(0.2f, 0.05f, 0.05f, 0.86f, spine)
+            .Rect(0.25f, 0.05f, 0.006f, 0.86f, Palette.Shade(spine, 0.1f))
+            .Rect(0.74f, 0.07f, 0.01f, 0.84f, Color.Hex("#EFE6D6"))
+
+            // A single leaf in the middle of the cover, its stem and vein in the title's ink.
+            .Leaf(0.42f, 0.52f, 0.58f, 0.26f, 0.14f, Palette.Leaf)
+            .Line(0.43f, 0.5f, 0.57f, 0.28f, 0.008f, Palette.LeafDeep)
+            .Stroke(0.43f, 0.5f, 0.4f, 0.57f, 0.01f, Palette.LeafDeep);
+
+        // The title in small lower-case letters.
+        p.Letters("a bookshop", 0.3f, 0.71f, 0.035f, ink, cover)
+            .Letters("at night", 0.335f, 0.8f, 0.035f, ink, cover);
     }
 }

@@ -67,7 +67,7 @@ public static class PictureNames
         "road_trip", // a little red car from behind on a winding road between green hills, a dog's head out of the window
         "trophy", // a gold trophy cup with two handles and a white star on a black base
         "park_bench", // a green park bench under a tree, a red dog lead lying on the seat
-        "game_console", // a TV showing a racing game above a sofa, a game controller on the cushion
+        "game_console", // a TV showing a racing game across the room, seen from the sofa, a game controller on its cushion
         "balloons", // a bunch of pink, mint and yellow balloons on curly strings against a pale sky
         "casserole", // an orange casserole dish with its lid tilted, steam curling out, a flowery oven glove beside it
         "poetry_book", // a slim book cover, pale green with a single leaf and the title in small letters: "a bookshop at night"
