@@ -55,7 +55,7 @@ public static class GameScenes
         world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(live.Current));
         world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(live.Current, completed: true));
         world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));
-        world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(live.Current));
+        world.Scenes.RegisterPrefix(LevelPrefix, name => LevelScene.Build(live.Current, name[LevelPrefix.Length..]));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
         world.Scenes.Register(PreviewCheckScene.Name, _ => PreviewCheckScene.Build());
     }

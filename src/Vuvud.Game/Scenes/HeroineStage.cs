@@ -49,10 +49,11 @@ public static class HeroineStage
         return names;
     }
 
-    public static HeroineStageParts Build(IReadOnlyCollection<string> sceneNames)
+    /// <summary>Vuvud on her stage: her room, or the cell for the story scene that follows her arrest.</summary>
+    public static HeroineStageParts Build(IReadOnlyCollection<string> sceneNames, string scene = "")
     {
         var stage = new GameObject("HeroineStage");
-        var room = VuvudRoom.Build(stage.transform);
+        var room = scene == PoliceCell.Scene ? PoliceCell.Build(stage.transform) : VuvudRoom.Build(stage.transform);
 
         // The room holds still behind her: the window keeps its picture and redraws only her.
         var furniture = new List<MeshRenderer>();

@@ -41,7 +41,8 @@ public static class LevelScene
     public const int AnswerMargin = 20;
 
 
-    public static void Build(GameContent content)
+    /// <summary>Builds the story scene "Level_" + <paramref name="scene"/>.</summary>
+    public static void Build(GameContent content, string scene)
     {
         Managers(content);
         var canvas = Ui.Canvas("Level", 0);
@@ -49,7 +50,7 @@ public static class LevelScene
 
         // Vuvud's room is 3D, behind the canvas; the canvas only lays the HUD and the chat over it.
         // The cloud cover opens the level and starts her intro.
-        var stage = HeroineStage.Build(HeroineStage.SceneNames(content.Levels));
+        var stage = HeroineStage.Build(HeroineStage.SceneNames(content.Levels), scene);
         var hud = Hud.Build(root, content.Settings.AdNetworkName);
         var menu = hud.Menu;
         var menuCamera = VuvudMenuCamera.Build(null, ShopPanel.ModelViewport);
