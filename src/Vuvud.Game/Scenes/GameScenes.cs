@@ -22,7 +22,7 @@ public static class GameScenes
     ];
 
     /// <summary>The staged scenes of the break-up chain, in the order they follow each other.</summary>
-    public static readonly string[] BreakUpChain = [BreakingUpScene.Name, TortureRoomScene.Name];
+    public static readonly string[] BreakUpChain = [BreakingUpScene.Name, TortureRoomScene.Name, ArrestCinematicScene.Name];
 
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
@@ -59,6 +59,7 @@ public static class GameScenes
         world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));
         world.Scenes.Register(BreakingUpScene.Name, _ => BreakingUpScene.Build(live.Current));
         world.Scenes.Register(TortureRoomScene.Name, _ => TortureRoomScene.Build(live.Current));
+        world.Scenes.Register(ArrestCinematicScene.Name, _ => ArrestCinematicScene.Build(live.Current));
         world.Scenes.RegisterPrefix(LevelPrefix, _ => LevelScene.Build(live.Current));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
         world.Scenes.Register(PreviewCheckScene.Name, _ => PreviewCheckScene.Build());
