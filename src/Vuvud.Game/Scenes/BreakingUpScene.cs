@@ -211,12 +211,13 @@ public static class BreakingUpScene
             VuvudModel.Part(awning, "Scallop", PrimitiveMesh.Sphere, new Vector3(x, -0.02f, 0.62f), new Vector3(stripe * 0.98f, 0.15f, 0.05f), i % 2 == 0 ? Awning : CafeTrim);
         }
 
-        // A round sign on a bracket: a cup of coffee.
-        var sign = VuvudModel.Node("Sign", cafe, new Vector3(-2.2f, 2.75f, 0.35f));
-        EveningStreet.Box(sign, "Bracket", new Vector3(0f, 0.32f, -0.17f), new Vector3(0.04f, 0.04f, 0.38f), EveningStreet.LampPost);
-        VuvudModel.Part(sign, "Board", PrimitiveMesh.Cylinder, Vector3.Zero, new Vector3(0.56f, 0.03f, 0.56f), CafeTrim, new Vector3(0f, 90f, 90f));
-        VuvudModel.Part(sign, "Cup", PrimitiveMesh.Cylinder, new Vector3(0.04f, -0.04f, 0f), new Vector3(0.05f, 0.12f, 0.2f), Palette.Coffee, new Vector3(0f, 90f, 0f));
-        VuvudModel.Part(sign, "Steam", PrimitiveMesh.Capsule, new Vector3(0.04f, 0.13f, 0f), new Vector3(0.03f, 0.05f, 0.03f), Palette.Latte);
+        // A round sign over the door: a cup of coffee, steaming.
+        var sign = VuvudModel.Node("Sign", cafe, new Vector3((DoorLeft + DoorRight) / 2f, 2.72f, 0.02f));
+        VuvudModel.Part(sign, "Board", PrimitiveMesh.Cylinder, Vector3.Zero, new Vector3(0.5f, 0.02f, 0.5f), CafeTrim, new Vector3(90f, 0f, 0f));
+        VuvudModel.Part(sign, "Cup", PrimitiveMesh.Cylinder, new Vector3(-0.02f, -0.05f, 0.03f), new Vector3(0.18f, 0.07f, 0.05f), Palette.Coffee);
+        VuvudModel.Part(sign, "Handle", PrimitiveMesh.Sphere, new Vector3(0.09f, -0.04f, 0.03f), new Vector3(0.07f, 0.08f, 0.03f), Palette.Coffee);
+        VuvudModel.Part(sign, "Saucer", PrimitiveMesh.Cube, new Vector3(-0.02f, -0.13f, 0.03f), new Vector3(0.26f, 0.025f, 0.04f), Palette.Coffee);
+        VuvudModel.Part(sign, "Steam", PrimitiveMesh.Capsule, new Vector3(-0.02f, 0.1f, 0.03f), new Vector3(0.03f, 0.05f, 0.02f), Palette.Latte);
 
         Interior(cafe);
     }
