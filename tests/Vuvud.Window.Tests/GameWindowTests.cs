@@ -80,6 +80,21 @@ public class GameWindowTests : IDisposable
         Assert.Contains("Loading scene Level_1", output, StringComparison.Ordinal);
     }
 
+    // The break-up chain from each of its scenes, played by the bot through the window's own input (the
+    // revenge button, the buzzer held down), with the seconds each needs to reach level 7, and some spare.
+    [Theory]
+    [InlineData("BreakingUp", 42)]
+    [InlineData("Torture_Room", 26)]
+    [InlineData("ArrestCinematic", 13)]
+    public void The_bot_goes_through_the_break_up_chain_into_level_seven(string scene, int seconds)
+    {
+        var shot = Path.Combine(dataDir, scene + ".png");
+        var (exit, output) = RunGame("--tester", "--scene", scene, "--bot", "1", "--screenshot", shot, "--after", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
+        Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
+        Assert.Contains("Loading scene Level_7", output, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_camera_drawing_into_a_texture_shows_upright_in_its_image()
     {

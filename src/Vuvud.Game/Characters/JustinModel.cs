@@ -89,6 +89,7 @@ public static class JustinModel
     {
         var face = VuvudModel.Node("Face", head, Vector3.Zero);
         rig.eyeScale = new Vector3(0.068f, 0.09f, 0.05f);
+        rig.browScale = new Vector3(0.026f, 0.048f, 0.02f);
         var open = new GameObject[2];
         var happy = new GameObject[2];
         var shut = new GameObject[2];
@@ -106,7 +107,7 @@ public static class JustinModel
             happy[i] = VuvudShapes.Arc(face, "HappyEye", new Vector3(x, 0.23f, 0.258f), 0.095f, -0.03f, 0.022f, VuvudModel.Eye);
             shut[i] = VuvudShapes.Arc(face, "ShutEye", new Vector3(x, 0.22f, 0.258f), 0.095f, 0.022f, 0.02f, VuvudModel.Eye);
             browRest[i] = new Vector3(x, 0.325f, 0.243f);
-            brows[i] = VuvudModel.Part(face, "Brow", PrimitiveMesh.Capsule, browRest[i], new Vector3(0.026f, 0.048f, 0.02f), Brow, new Vector3(0f, 0f, 90f)).transform;
+            brows[i] = VuvudModel.Part(face, "Brow", PrimitiveMesh.Capsule, browRest[i], rig.browScale, Brow, new Vector3(0f, 0f, 90f)).transform;
             blush[i] = VuvudModel.Part(face, "Blush", PrimitiveMesh.Sphere, new Vector3(i == 0 ? 0.165f : -0.165f, 0.15f, 0.222f), new Vector3(0.07f, 0.035f, 0.03f), Palette.Tint(VuvudModel.Cheek, 0.35f)).transform;
         }
 

@@ -11,4 +11,5 @@ public enum VuvudFace : byte
     Thinking,
     Aw,
     Relief,
+    Mad,
 }

@@ -114,6 +114,7 @@ public static class VuvudModel
     {
         var face = Node("Face", head, Vector3.Zero);
         rig.eyeScale = new Vector3(0.075f, 0.1f, 0.05f);
+        rig.browScale = new Vector3(0.017f, 0.04f, 0.017f);
         var open = new GameObject[2];
         var happy = new GameObject[2];
         var shut = new GameObject[2];
@@ -131,7 +132,7 @@ public static class VuvudModel
             happy[i] = VuvudShapes.Arc(face, "HappyEye", new Vector3(x, 0.235f, 0.262f), 0.1f, -0.03f, 0.022f, Eye);
             shut[i] = VuvudShapes.Arc(face, "ShutEye", new Vector3(x, 0.225f, 0.262f), 0.1f, 0.022f, 0.02f, Eye);
             browRest[i] = new Vector3(x, 0.335f, 0.245f);
-            brows[i] = Part(face, "Brow", PrimitiveMesh.Capsule, browRest[i], new Vector3(0.017f, 0.04f, 0.017f), Color.Hex("#5E3727"), new Vector3(0f, 0f, 90f)).transform;
+            brows[i] = Part(face, "Brow", PrimitiveMesh.Capsule, browRest[i], rig.browScale, Color.Hex("#5E3727"), new Vector3(0f, 0f, 90f)).transform;
             blush[i] = Part(face, "Blush", PrimitiveMesh.Sphere, new Vector3(i == 0 ? 0.17f : -0.17f, 0.155f, 0.228f), new Vector3(0.085f, 0.045f, 0.03f), Cheek).transform;
         }
 

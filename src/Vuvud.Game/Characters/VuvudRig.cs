@@ -47,6 +47,7 @@ public sealed class VuvudRig : Component
     public Vector3 eyeScale = Vector3.One;
     public Vector3[] eyeRest = [];
     public Vector3[] browRest = [];
+    public Vector3 browScale = Vector3.One;
     public Vector3 blushScale = Vector3.One;
 
     /// <summary>The pose shown now; tests and tools read it.</summary>
@@ -95,10 +96,11 @@ public sealed class VuvudRig : Component
         ShowFace(p.Face);
         var open = MathF.Max(0.1f, 1f - p.Blink);
         var size = p.Face == VuvudFace.Scared ? 1.25f : 1f;
+        var squint = p.Face == VuvudFace.Mad ? 0.7f : 1f; // a glare under the lowered brows
         for (var i = 0; i < eyesOpen.Length && i < eyeRest.Length; i++)
         {
             var t = eyesOpen[i].transform;
-            t.localScale = new Vector3(eyeScale.X * size, eyeScale.Y * size * open, eyeScale.Z);
+            t.localScale = new Vector3(eyeScale.X * size, eyeScale.Y * size * open * squint, eyeScale.Z);
             t.localPosition = eyeRest[i] + new Vector3(p.Look * 0.018f, 0f, 0f);
         }
     }
@@ -125,7 +127,8 @@ public sealed class VuvudRig : Component
             mouths[i].SetActive(i == (int)face);
         }
 
-        // Brows: worry lifts their inner ends, surprise lifts them both, thought lifts just one.
+        // Brows: worry lifts their inner ends, surprise lifts them both, thought lifts just one, fury
+        // pulls their inner ends down into a frown.
         var (worry, lift, oneSide) = face switch
         {
             VuvudFace.Sad or VuvudFace.Cry => (18f, 0.01f, 0f),
@@ -133,6 +136,7 @@ public sealed class VuvudRig : Component
             VuvudFace.Thinking => (-6f, 0f, 0.03f),
             VuvudFace.Happy or VuvudFace.Aw => (-4f, 0.02f, 0f),
             VuvudFace.Relief => (10f, 0.015f, 0f),
+            VuvudFace.Mad => (-28f, -0.03f, 0f),
             _ => (0f, 0.005f, 0f),
         };
         for (var i = 0; i < brows.Length && i < browRest.Length; i++)
@@ -140,9 +144,22 @@ public sealed class VuvudRig : Component
             var side = i == 0 ? 1f : -1f;
             brows[i].localPosition = browRest[i] + new Vector3(0f, lift + (i == 0 ? oneSide : 0f), 0f);
             brows[i].localRotation = Euler(0f, 0f, 90f - (side * worry));
+            brows[i].localScale = browScale;
+            if (face == VuvudFace.Mad)
+            {
+                // Thick and knitted, standing out of the forehead so they show.
+                brows[i].localPosition += new Vector3(0f, 0f, 0.03f);
+                brows[i].localScale = browScale * new Vector3(2.2f, 1.5f, 1.6f);
+            }
         }
 
-        var glow = face is VuvudFace.Aw or VuvudFace.Happy ? 1.35f : face is VuvudFace.Scared ? 0.4f : 1f;
+        var glow = face switch
+        {
+            VuvudFace.Aw or VuvudFace.Happy => 1.35f,
+            VuvudFace.Mad => 1.25f, // flushed
+            VuvudFace.Scared => 0.4f,
+            _ => 1f,
+        };
         foreach (var b in blush)
         {
             b.localScale = blushScale * glow;

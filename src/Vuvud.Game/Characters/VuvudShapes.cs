@@ -44,12 +44,23 @@ public static class VuvudShapes
         Arc(aw.transform, "RightHalf", new Vector3(-0.02f, 0f, 0f), 0.042f, 0.012f, 0.014f, VuvudModel.Mouth);
         mouths[(int)VuvudFace.Aw] = aw;
         mouths[(int)VuvudFace.Relief] = Arc(face, "Relief", at, 0.095f, 0.026f, 0.017f, VuvudModel.Mouth);
+        mouths[(int)VuvudFace.Mad] = Gritted(face, at + new Vector3(0f, -0.008f, 0f));
         for (var i = 1; i < mouths.Length; i++)
         {
             mouths[i].SetActive(false);
         }
 
         return mouths;
+    }
+
+    /// <summary>Clenched teeth in a wide mouth, a line between the rows: fury.</summary>
+    private static GameObject Gritted(Transform face, Vector3 at)
+    {
+        var mouth = VuvudModel.Node("Gritted", face, at).gameObject;
+        VuvudModel.Part(mouth.transform, "Inside", PrimitiveMesh.Sphere, Vector3.Zero, new Vector3(0.13f, 0.062f, 0.03f), VuvudModel.Mouth);
+        VuvudModel.Part(mouth.transform, "Teeth", PrimitiveMesh.Capsule, new Vector3(0f, 0f, 0.008f), new Vector3(0.046f, 0.05f, 0.014f), Color.White, new Vector3(0f, 0f, 90f));
+        VuvudModel.Part(mouth.transform, "Gap", PrimitiveMesh.Capsule, new Vector3(0f, 0f, 0.016f), new Vector3(0.007f, 0.048f, 0.006f), VuvudModel.Mouth, new Vector3(0f, 0f, 90f));
+        return mouth;
     }
 
     private static GameObject OpenMouth(Transform face, string name, Vector3 at, Vector3 size, bool teeth)

@@ -28,6 +28,9 @@ public sealed class Clouds : Component
     /// <summary>The intro has been started; a second start does nothing.</summary>
     public bool isFadedIn;
 
+    /// <summary>Set by a staged scene with no story intro (the break-up, the torture room, the arrest): it opens like a mini-game.</summary>
+    public bool opensWithoutIntro;
+
     protected override bool WantsFrameCalls => false;
 
     protected override void Awake()
@@ -39,8 +42,8 @@ public sealed class Clouds : Component
     protected override void Start()
     {
         var game = GameManager.gameManager;
-        // Mini-game scenes and the decoration room open with their own fade-out and start no story intro.
-        if (MiniGames.MiniGameGeneralManager.miniGameGeneralManager != null || World.Scenes.ActiveScene.name == "DecorationRoom")
+        // Mini-game scenes, the staged scenes and the decoration room open with their own fade-out and start no story intro.
+        if (opensWithoutIntro || MiniGames.MiniGameGeneralManager.miniGameGeneralManager != null || World.Scenes.ActiveScene.name == "DecorationRoom")
         {
             animator?.Play(MiniGameState, 0f);
         }

@@ -13,7 +13,8 @@ namespace Vuvud.Game.MiniGames;
 /// a few times a second. At rock-paper-scissors it picks a throw at random once the choice panel is up.
 /// It drags pairs into the tray and balls into their bowls, runs the bath hot or cold and steers the
 /// vacuum to each piece of junk in turn, and dresses Ravadi a garment at a time. On a success panel
-/// it goes on, on a failure panel it tries again, each after a look at the panel.
+/// it goes on, on a failure panel it tries again, each after a look at the panel. In the break-up
+/// chain it takes revenge and holds the buzzer down until the revenge meter is full.
 /// </summary>
 public sealed class MiniGameBot(World world, int seed)
 {
@@ -29,6 +30,10 @@ public sealed class MiniGameBot(World world, int seed)
 
     /// <summary>The charades scene's play button row, found by its name.</summary>
     public const string PlayButton = "PlayButton";
+
+    /// <summary>The break-up scene's revenge button on its list among the to-do buttons, both found by their names.</summary>
+    public const string RevengeButton = "RevengeButton";
+    public const string BreakingUpList = "List";
 
     /// <summary>Where it holds the screen: on the stage, clear of every button.</summary>
     private static readonly Vector2 HoldAt = new(540f, 1150f);
@@ -60,6 +65,11 @@ public sealed class MiniGameBot(World world, int seed)
     /// <summary>Looks at a mini-game scene and acts; false when no mini-game is on screen. Call once a frame.</summary>
     public bool Act()
     {
+        if (BreakUpChain())
+        {
+            return true;
+        }
+
         var frame = MiniGameGeneralManager.miniGameGeneralManager;
         if (frame == null)
         {
@@ -153,6 +163,41 @@ public sealed class MiniGameBot(World world, int seed)
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The staged scenes of the break-up chain, which are no mini-games: it picks revenge from the to-do
+    /// list once the list is up, holds the buzzer down until the meter is full, and watches the arrest.
+    /// </summary>
+    private bool BreakUpChain()
+    {
+        if (world.Instances.Get<GBreakingUpameManager>() is { } breakUp)
+        {
+            var revenge = breakUp.toDoButtons?.transform.Find(BreakingUpList)?.Find(RevengeButton)?.gameObject.GetComponent<Button>();
+            if (revenge is not { IsClickable: true })
+            {
+                choicesSeenAt = -1;
+            }
+            else if (choicesSeenAt < 0)
+            {
+                choicesSeenAt = world.Time.time;
+            }
+            else if (world.Time.time - choicesSeenAt >= TapSeconds * 2f)
+            {
+                choicesSeenAt = -1;
+                revenge.Click();
+            }
+
+            return true;
+        }
+
+        if (world.Instances.Get<PlayAnimationOnMouseButton>() is { } buzzer)
+        {
+            Let(go: buzzer.isFinished);
+            return true;
+        }
+
+        return world.Instances.Get<AnimationCustomEvents>() != null;
     }
 
     private void PassTheBottle()

@@ -21,10 +21,13 @@ public static class GameScenes
         BathScene.Name, KissingScene.Name, CleaningScene.Name,
     ];
 
+    /// <summary>The staged scenes of the break-up chain, in the order they follow each other.</summary>
+    public static readonly string[] BreakUpChain = [BreakingUpScene.Name, TortureRoomScene.Name, ArrestCinematicScene.Name];
+
     /// <summary>The scenes content may name; every "Level_" scene comes from one builder.</summary>
     public static ContentRules Rules() => new()
     {
-        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, ClosingCardScene.Name, .. MiniGames, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name]),
+        KnownScenes = new HashSet<string>([First, Entry, ContactSelectionScene.Name, ClosingCardScene.Name, .. MiniGames, DecorationRoomScene.Name, DecorationRoomScene.CompletedName, RunnerScene.Name, .. BreakUpChain]),
         KnownCloudAnimations = CloudCover.OpeningStates,
         SceneFamilies = [LevelPrefix],
         KnownIntroAnimations = VuvudController.CustomIntros,
@@ -55,6 +58,9 @@ public static class GameScenes
         world.Scenes.Register(DecorationRoomScene.Name, _ => DecorationRoomScene.Build(live.Current));
         world.Scenes.Register(DecorationRoomScene.CompletedName, _ => DecorationRoomScene.Build(live.Current, completed: true));
         world.Scenes.Register(RunnerScene.Name, _ => RunnerScene.Build(live.Current));
+        world.Scenes.Register(BreakingUpScene.Name, _ => BreakingUpScene.Build(live.Current));
+        world.Scenes.Register(TortureRoomScene.Name, _ => TortureRoomScene.Build(live.Current));
+        world.Scenes.Register(ArrestCinematicScene.Name, _ => ArrestCinematicScene.Build(live.Current));
         world.Scenes.RegisterPrefix(LevelPrefix, name => LevelScene.Build(live.Current, name[LevelPrefix.Length..]));
         world.Scenes.Register(Structure01Scene.Name, _ => Structure01Scene.Build());
         world.Scenes.Register(PreviewCheckScene.Name, _ => PreviewCheckScene.Build());

@@ -85,6 +85,30 @@ public static class MiniGameSounds
         return Synth.Loop("vacuum_hum", b, 0.35f);
     });
 
+    private static readonly Lazy<AudioClip> BuzzerLoop = new(() =>
+    {
+        // A joke-shop buzzer: a raspy hum at 100 Hz made of its odd harmonics, throbbing eight times a
+        // second, under a spitting crackle. Whole cycles of both, so the loop wraps without a seam.
+        var b = Synth.Buffer(1f);
+        for (var i = 0; i < b.Length; i++)
+        {
+            var t = i / (float)AudioClip.SampleRate;
+            var x = 2f * MathF.PI * 100f * t;
+            var rasp = MathF.Sin(x) + (MathF.Sin(3f * x) / 3f) + (MathF.Sin(5f * x) / 5f) + (MathF.Sin(7f * x) / 7f);
+            b[i] = 0.45f * rasp * (0.7f + (0.3f * MathF.Sin(2f * MathF.PI * 8f * t)));
+        }
+
+        for (var k = 0; k < 10; k++)
+        {
+            Synth.Hiss(b, k * 0.1f, 0.09f, 2600f + (k % 3 * 900f), 25f, 0.7f, 89 + k, grain: 0.7f);
+        }
+
+        return Synth.Loop("buzzer", b, 0.4f);
+    });
+
+    /// <summary>The buzzer crackling, looped while the player holds it down in the torture room.</summary>
+    public static AudioClip Buzzer => BuzzerLoop.Value;
+
     /// <summary>The vacuum cleaner running, looped for the whole cleaning game.</summary>
     public static AudioClip VacuumHum => VacuumHumLoop.Value;
 

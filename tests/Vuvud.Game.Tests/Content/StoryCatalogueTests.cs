@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vuvud.Game.Art;
 using Vuvud.Game.Authoring;
 using Vuvud.Game.Content;
 using Vuvud.Game.Flow;
@@ -81,7 +82,7 @@ public sealed partial class StoryCatalogueTests
         var features = new Dictionary<string, bool>
         {
             ["three days with two contacts"] = levels.Count(level => level.otherOption != null) >= 3,
-            ["the break-up chain before the day of scene 7"] = breakUp is { conversation: { preScene: "BreakingUp", scene: "7" } },
+            ["the break-up chain before the day of scene 7"] = breakUp is { conversation: { preScene: BreakingUpScene.Name, scene: PoliceCell.Scene } },
             ["a custom cloud opening"] = conversations.Any(c => c.customCloudAnimation != ""),
             ["a custom intro"] = conversations.Any(c => c.customIntroAnimation != ""),
             ["an iOS variant"] = levels.Any(level => level.iOSVersion != null),
