@@ -62,7 +62,7 @@ public sealed class MiniGameBot(World world, int seed)
     /// <summary>Raised once per mini-game that ends: true for a win.</summary>
     public event Action<bool>? GameEnded;
 
-    /// <summary>Looks at a mini-game scene and acts; false when no mini-game is on screen. Call once a frame.</summary>
+    /// <summary>Looks at a mini-game or a scene of the break-up chain and acts; false when neither is on screen. Call once a frame.</summary>
     public bool Act()
     {
         if (BreakUpChain())
