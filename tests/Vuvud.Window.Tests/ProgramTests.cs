@@ -105,11 +105,15 @@ public class ProgramTests : IDisposable
         var old = CopyOfContent();
         var changed = CopyOfContent();
         var catalogue = Path.Combine(changed, "levels", "catalogue.yaml");
-        File.WriteAllLines(catalogue, File.ReadAllLines(catalogue).Where(l => !l.Contains("level08.yaml", StringComparison.Ordinal)));
+        // The last day goes: a save that reached it cannot open it.
+        var lines = File.ReadAllLines(catalogue).ToList();
+        var last = lines.FindLastIndex(l => l.TrimStart().StartsWith("- conversation:", StringComparison.Ordinal));
+        var days = lines.Count(l => l.TrimStart().StartsWith("- conversation:", StringComparison.Ordinal));
+        File.WriteAllLines(catalogue, lines.Take(last));
 
         var (exit, output) = GameProcess.Run(null, "compat", old, changed);
         Assert.True(exit == 1, output);
-        Assert.Matches(@"(?m)^Level = 8\s+level 8 \(Elio\)\s+-\s+no level 8: the catalogue now ends at 7.*LOST$", output);
+        Assert.Matches($@"(?m)^Level = {days}\s+level {days} \([^)]+\)\s+-\s+no level {days}: the catalogue now ends at {days - 1}.*LOST$", output);
 
         var archive = Path.Combine(dir, "old.tar");
         System.Formats.Tar.TarFile.CreateFromDirectory(old, archive, includeBaseDirectory: true);
