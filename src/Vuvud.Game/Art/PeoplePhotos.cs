@@ -44,18 +44,8 @@ internal static class PeoplePhotos
             .Ellipse(0.5f, 0.3f, 0.2f, 0.1f, Hair)
             .Triangle(0.3f, 0.3f, 0.66f, 0.28f, 0.31f, 0.47f, Hair)
             .Triangle(0.58f, 0.27f, 0.71f, 0.33f, 0.69f, 0.47f, Hair)
-            .Heart(0.65f, 0.3f, 0.07f, Palette.Pink)
-
-            // The arm holding the phone reaches out of the picture towards us.
-            .Polygon(Skin, (0.19f, 0.8f), (0.32f, 0.88f), (0.17f, 1f), (0f, 1f), (0f, 0.9f))
-            .Ellipse(0.25f, 0.86f, 0.08f, 0.07f, top)
-            .Eye(0.42f, 0.47f, 0.036f, Palette.Ink)
-            .Eye(0.58f, 0.47f, 0.036f, Palette.Ink)
-            .Line(0.385f, 0.44f, 0.365f, 0.425f, 0.01f, Palette.Ink)
-            .Line(0.615f, 0.44f, 0.635f, 0.425f, 0.01f, Palette.Ink)
-            .Blush(0.37f, 0.54f, 0.04f)
-            .Blush(0.63f, 0.54f, 0.04f)
-            .Ellipse(0.5f, 0.525f, 0.014f, 0.01f, Palette.Shade(Skin, 0.15f))
+            .Heart(0.65f, 0.3f, 0.07f, Palette.Pink);
+        ArmAndFace(p, top)
             .HalfEllipse(0.5f, 0.565f, 0.05f, 0.04f, Palette.Mouth, Skin)
             .Ellipse(0.5f, 0.593f, 0.025f, 0.012f, Palette.Tongue)
 
@@ -68,6 +58,21 @@ internal static class PeoplePhotos
             .Ellipse(0.78f, 0.655f, 0.03f, 0.022f, Palette.Shade(Skin, 0.1f))
             .Ellipse(0.728f, 0.635f, 0.02f, 0.03f, Palette.Shade(Skin, 0.06f));
     }
+
+    /// <summary>
+    /// What every selfie of Vuvud shares: the arm holding the phone reaching out towards us in a sleeve
+    /// of <paramref name="top"/>, her eyes and lashes, blush and nose; the mouth is each picture's own.
+    /// </summary>
+    private static Picture ArmAndFace(Picture p, Color top) =>
+        p.Polygon(Skin, (0.19f, 0.8f), (0.32f, 0.88f), (0.17f, 1f), (0f, 1f), (0f, 0.9f))
+            .Ellipse(0.25f, 0.86f, 0.08f, 0.07f, top)
+            .Eye(0.42f, 0.47f, 0.036f, Palette.Ink)
+            .Eye(0.58f, 0.47f, 0.036f, Palette.Ink)
+            .Line(0.385f, 0.44f, 0.365f, 0.425f, 0.01f, Palette.Ink)
+            .Line(0.615f, 0.44f, 0.635f, 0.425f, 0.01f, Palette.Ink)
+            .Blush(0.37f, 0.54f, 0.04f)
+            .Blush(0.63f, 0.54f, 0.04f)
+            .Ellipse(0.5f, 0.525f, 0.014f, 0.01f, Palette.Shade(Skin, 0.15f));
 
     private static void FacemaskSelfie(Picture p)
     {
@@ -198,18 +203,8 @@ internal static class PeoplePhotos
             .Rect(0.26f, 0.36f, 0.06f, 0.26f, Hair)
             .Rect(0.68f, 0.36f, 0.06f, 0.26f, Hair)
             .Stroke(0.36f, 0.25f, 0.5f, 0.22f, 0.014f, tip)
-            .Heart(0.65f, 0.3f, 0.07f, Palette.Pink)
-
-            // The arm holding the phone reaches out of the picture towards us.
-            .Polygon(Skin, (0.19f, 0.8f), (0.32f, 0.88f), (0.17f, 1f), (0f, 1f), (0f, 0.9f))
-            .Ellipse(0.25f, 0.86f, 0.08f, 0.07f, top)
-            .Eye(0.42f, 0.47f, 0.036f, Palette.Ink)
-            .Eye(0.58f, 0.47f, 0.036f, Palette.Ink)
-            .Line(0.385f, 0.44f, 0.365f, 0.425f, 0.01f, Palette.Ink)
-            .Line(0.615f, 0.44f, 0.635f, 0.425f, 0.01f, Palette.Ink)
-            .Blush(0.37f, 0.54f, 0.04f)
-            .Blush(0.63f, 0.54f, 0.04f)
-            .Ellipse(0.5f, 0.525f, 0.014f, 0.01f, Palette.Shade(Skin, 0.15f))
+            .Heart(0.65f, 0.3f, 0.07f, Palette.Pink);
+        ArmAndFace(p, top)
             .Smile(0.5f, 0.575f, 0.1f, 0.035f, 0.016f, Palette.Mouth, Skin)
 
             // Her other hand up in the side of the bob, fingers spread through it, fluffing it out.
