@@ -35,6 +35,7 @@ public sealed class AutoplayBot(World world, int seed)
     private MainMenu? reportedPanel;
     private double panelSeenAt;
     private double closeSeenAt = -1;
+    private double cardSeenAt = -1;
 
     /// <summary>Raised once per finished level: its number, whether it was won, and the money after it.</summary>
     public event Action<int, bool, int>? LevelEnded;
@@ -176,7 +177,17 @@ public sealed class AutoplayBot(World world, int seed)
 
         if (world.Instances.Get<ClosingCard>() is { isLeaving: false } card && card.gameObject.activeInHierarchy)
         {
-            card.StartAgain();
+            // Read like an end panel before starting again.
+            if (cardSeenAt < 0)
+            {
+                cardSeenAt = world.Time.time;
+            }
+            else if (world.Time.time - cardSeenAt >= PanelSeconds)
+            {
+                cardSeenAt = -1;
+                card.StartAgain();
+            }
+
             return true;
         }
 
