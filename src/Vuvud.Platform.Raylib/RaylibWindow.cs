@@ -23,6 +23,9 @@ public sealed class RaylibWindow : IWindowBackend
     public const int MinimumWidth = 360;
     public const int MinimumHeight = 640;
 
+    /// <summary>The pixel size the fonts' glyphs are rasterised at (see <see cref="FontAtlas"/>).</summary>
+    public const int GlyphPixels = FontAtlas.BaseSize;
+
     private readonly RaylibAudioDevice audio = new();
     private readonly FontAtlas fonts = new();
     private readonly ClipStack clips = new();

@@ -89,7 +89,8 @@ public static class PlayCommand
             }
         }
 
-        if (options.Scene is { } scene && !failed)
+        var bench = options.BenchLevel is { } moment && !failed ? new BenchScene(world, moment) : null;
+        if ((options.Scene ?? bench?.StartScene) is { } scene && !failed)
         {
             if (!world.Scenes.Exists(scene))
             {
@@ -108,35 +109,59 @@ public static class PlayCommand
         }
 
         var host = new WindowHost(world, window);
-        // The benchmark measures a level mid-conversation: the bot plays until four bubbles are up
-        // and answers are offered; then it plays on (uncapped) or waits, leaving the screen still.
-        var bench = new FrameStats { Measuring = !options.BenchLevel };
-        var botSeed = options.BotSeed ?? (options.BenchLevel ? 1 : null);
+        // The benchmark measures one screen (see BenchScene): the bot plays towards it, the game stepped
+        // ahead between frames so the run does not wait out a level; from then the frames are measured
+        // and the bot plays on (the chat, uncapped) or stops, leaving the game to move by itself.
+        var stats = new FrameStats { Measuring = bench == null };
+        var botSeed = options.BotSeed ?? (bench != null ? 1 : null);
         var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) { AnswersWell = !options.RandomAnswers } : null;
+        var botPlaysOn = bench == null || (bench.Moment == BenchMoment.Chat && !options.Static);
         if (bot != null)
         {
             // One line per level, as the headless bot prints it, for testers and the reliability script.
             bot.LevelEnded += (level, won, money) =>
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level}: {(won ? "win" : "lose")} (money {money})"));
         }
+
+        var screenShown = false;
         host.FramePresented += n =>
         {
-            bench.Frame(n);
-            if (options.BenchLevel && !bench.Measuring && BenchScene.Ready())
+            stats.Frame(n);
+            if (bench != null && !stats.Measuring)
             {
-                bench.Measuring = true;
+                stats.Measuring = StepTowards(bench, world, bot);
+                return;
             }
 
-            if (!(options.Static && bench.Measuring))
+            if (bench != null && !screenShown)
+            {
+                // The first frame of the benchmark's screen is the one a dump or a screenshot keeps.
+                screenShown = true;
+                if (options.DumpFrame is { } dump)
+                {
+                    FrameDump.Write(host.LastFrame, dump);
+                    world.Quit();
+                }
+
+                if (options.Screenshot != null)
+                {
+                    Screenshot(window, world, options.Screenshot);
+                }
+            }
+
+            if (world.QuitRequested)
+            {
+                return;
+            }
+
+            if (botPlaysOn)
             {
                 bot?.Act();
             }
 
-            if (options.Screenshot != null && world.Time.unscaledTime >= options.After)
+            if (bench == null && options.Screenshot != null && world.Time.unscaledTime >= options.After)
             {
-                window.TakeScreenshot(options.Screenshot);
-                Log.Info($"Screenshot saved to {options.Screenshot}");
-                world.Quit();
+                Screenshot(window, world, options.Screenshot);
             }
         };
 
@@ -149,7 +174,7 @@ public static class PlayCommand
         {
             if (options.Frames > 0)
             {
-                host.Run(() => bench.MeasuredFrames >= options.Frames);
+                host.Run(() => stats.MeasuredFrames >= options.Frames);
             }
             else
             {
@@ -164,12 +189,38 @@ public static class PlayCommand
             return 1;
         }
 
-        if (options.Frames > 0)
+        if (options.Frames > 0 && options.DumpFrame == null)
         {
-            bench.Print(Console.Out);
+            stats.Print(Console.Out);
         }
 
         return failed ? 1 : 0;
+    }
+
+    private static void Screenshot(RaylibWindow window, World world, string path)
+    {
+        window.TakeScreenshot(path);
+        Log.Info($"Screenshot saved to {path}");
+        world.Quit();
+    }
+
+    /// <summary>Game steps run between two drawn frames on the way to a benchmark's screen: a second of play.</summary>
+    private const int StepsPerFrame = 60;
+
+    /// <summary>Plays on towards the benchmark's screen for up to a second of game time; true once it is up.</summary>
+    private static bool StepTowards(BenchScene bench, World world, AutoplayBot? bot)
+    {
+        for (var i = 0; i < StepsPerFrame; i++)
+        {
+            bot?.Act();
+            world.Tick(1f / 60f);
+            if (bench.Ready())
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The local advert network, filled as the data folder's ads.json and --ads say.</summary>
