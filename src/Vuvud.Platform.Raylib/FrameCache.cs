@@ -43,7 +43,7 @@ internal sealed class FrameCache : IDisposable
             Rl.UnloadRenderTexture(picture);
         }
 
-        picture = Rl.LoadRenderTexture(width, height);
+        picture = ColourTarget.Load(width, height);
         pictureIsLast = false;
         if (!probed)
         {

@@ -108,6 +108,9 @@ public static class PlayCommand
             NoticeBanner.Show(recovery);
         }
 
+        // Reading the content leaves megabytes of parse trees behind and almost nothing alive. Collected now,
+        // and handed back to the system, play reuses that memory instead of growing past it.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var host = new WindowHost(world, window);
         // The benchmark measures one screen (see BenchScene): the bot plays towards it, the game stepped
         // ahead between frames so the run does not wait out a level; from then the frames are measured
