@@ -190,7 +190,8 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(frame, shapes);
         }
 
-        var kept = cache.Shows(frame);
+        cache.Prepare(frame);
+        var kept = cache.Shows;
         if (!kept && meshes != null)
         {
             targets.Render(frame, meshes);
@@ -224,6 +225,7 @@ public sealed class RaylibWindow : IWindowBackend
         var width = Rl.GetRenderWidth();
         var height = Rl.GetRenderHeight();
         cache.Fit(width, height);
+        cache.Make();
         if (shapes != null)
         {
             pictures.Prepare(cache.Last, shapes);

@@ -14,8 +14,9 @@ using Vuvud.Platform.Text;
 namespace Vuvud;
 
 /// <summary>
-/// Plays the game in a window. The window and its first frame come up before the content is read,
-/// so the player sees something at once; a broken content folder shows its errors instead of the game.
+/// Plays the game in a window. The save and the content are read while the window comes up; content
+/// still being read by then gets a loading frame, so the player sees something at once. A broken content
+/// folder shows its errors instead of the game.
 /// </summary>
 public static class PlayCommand
 {
@@ -27,6 +28,11 @@ public static class PlayCommand
         var clock = new SystemClock();
         Log.Host.AddSink(new ConsoleLogSink());
         var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
+
+        // The window takes longest to come up; the save, its services and the content are read on worker
+        // threads meanwhile.
+        var saving = Task.Run(() => OpenedSave.Open(options, clock, contentDir));
+        var reading = Task.Run(() => GameContentLoader.Load(contentDir));
         FontFace regular, bold;
         try
         {
@@ -36,6 +42,7 @@ public static class PlayCommand
         {
             // Without its font the game cannot draw a word, not even this message, so it goes to the terminal.
             Console.Error.WriteLine($"The game's font cannot be read: {e.Message}");
+            saving.GetAwaiter().GetResult().Save?.Dispose();
             return 1;
         }
 
@@ -44,27 +51,38 @@ public static class PlayCommand
         using var window = new RaylibWindow { Multisampling = false };
         window.RegisterFont(regular);
         window.RegisterFont(bold);
-        using var save = SaveSession.Open(options.DataDir, clock, out var refusal);
-        window.Open(WindowWidth, WindowHeight, "Vuvud");
+        try
+        {
+            window.Open(WindowWidth, WindowHeight, "Vuvud");
+        }
+        catch (InvalidOperationException)
+        {
+            // No window: the save opened meanwhile is closed again, its log written out.
+            saving.GetAwaiter().GetResult().Save?.Dispose();
+            throw;
+        }
+
+        var opened = saving.GetAwaiter().GetResult();
+        using var save = opened.Save;
         if (save == null)
         {
-            Console.Error.WriteLine(refusal);
-            ShowProblem(window, options, contentDir, "Vuvud cannot start", refusal!);
+            Console.Error.WriteLine(opened.Refusal);
+            ShowProblem(window, options, contentDir, "Vuvud cannot start", opened.Refusal!);
             return 1;
         }
 
         var services = new RecordedServices { IsIOS = options.Ios };
-        var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
-        var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
-        var events = save.Events;
-        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem, contentDir);
         World world;
         var failed = false;
         try
         {
-            PresentLoading(window);
-            var content = GameContentLoader.Load(contentDir);
-            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, notifications, review, events, remoteConfig, LocalAds(options, save.Directory, Environment.TickCount), Log.Host);
+            if (!reading.IsCompleted)
+            {
+                PresentLoading(window);
+            }
+
+            var content = reading.GetAwaiter().GetResult();
+            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, opened.Notifications, opened.Review, save.Events, opened.RemoteConfig, LocalAds(options, save.Directory, Environment.TickCount), Log.Host);
         }
         catch (ContentException e)
         {
@@ -101,17 +119,25 @@ public static class PlayCommand
             GameScenes.StartIn(world, scene);
         }
 
-        var recovery = string.Join(" ", new[] { save.RecoveryMessage, notificationsRecovery, reviewRecovery, remoteConfigProblem }.OfType<string>());
+        var recovery = string.Join(" ", new[] { save.RecoveryMessage, opened.NotificationsRecovery, opened.ReviewRecovery, opened.RemoteConfigProblem }.OfType<string>());
         if (recovery.Length > 0)
         {
             world.MakeCurrent();
             NoticeBanner.Show(recovery);
         }
 
-        // Reading the content leaves megabytes of parse trees behind and almost nothing alive. Collected now,
-        // and handed back to the system, play reuses that memory instead of growing past it.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var host = new WindowHost(world, window);
+
+        // Reading the content leaves megabytes of parse trees behind and almost nothing alive. Collected once
+        // the first frame is up, and handed back to the system, play reuses that memory instead of growing past it.
+        host.FramePresented += n =>
+        {
+            if (n == 0)
+            {
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        };
+
         // The benchmark measures one screen (see BenchScene): the bot plays towards it, the game stepped
         // ahead between frames so the run does not wait out a level; from then the frames are measured
         // and the bot plays on (the chat, uncapped) or stops, leaving the game to move by itself.
@@ -260,5 +286,25 @@ public static class PlayCommand
     {
         var host = new WindowHost(new World(), window);
         host.PresentOnly(frame => frame.Background = new Color(250, 226, 232));
+    }
+
+    /// <summary>The save and the services kept in its folder, opened together off the render thread.</summary>
+    private sealed record OpenedSave(
+        SaveSession? Save, string? Refusal, LocalNotificationService? Notifications, string? NotificationsRecovery,
+        LocalReviewService? Review, string? ReviewRecovery, LocalRemoteConfigService? RemoteConfig, string? RemoteConfigProblem)
+    {
+        public static OpenedSave Open(Options options, IClock clock, string contentDir)
+        {
+            var save = SaveSession.Open(options.DataDir, clock, out var refusal);
+            if (save == null)
+            {
+                return new OpenedSave(null, refusal, null, null, null, null, null, null);
+            }
+
+            var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
+            var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
+            var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem, contentDir);
+            return new OpenedSave(save, null, notifications, notificationsRecovery, review, reviewRecovery, remoteConfig, remoteConfigProblem);
+        }
     }
 }
