@@ -35,6 +35,11 @@ public sealed class RaylibWindow : IWindowBackend
     private readonly RenderTargets targets = new();
     private ShapePainter? shapes;
     private MeshPainter? meshes;
+
+    /// <summary>The 3D painter, made when the first frame with a camera is drawn: the first frames rarely have one.</summary>
+    private MeshPainter Meshes => meshes ??= shapes != null
+        ? new MeshPainter()
+        : throw new InvalidOperationException("Open the window before drawing.");
     private bool framePresented;
 
     /// <summary>
@@ -76,7 +81,6 @@ public sealed class RaylibWindow : IWindowBackend
         // Escape belongs to the game (it goes back, and quits only from the top level).
         Rl.SetExitKey(KeyboardKey.Null);
         shapes = new ShapePainter();
-        meshes = new MeshPainter();
         cache.Fit(Rl.GetRenderWidth(), Rl.GetRenderHeight());
     }
 
@@ -192,9 +196,9 @@ public sealed class RaylibWindow : IWindowBackend
 
         cache.Prepare(frame);
         var kept = cache.Shows;
-        if (!kept && meshes != null)
+        if (!kept)
         {
-            targets.Render(frame, meshes);
+            targets.Render(frame, frame.Cameras.Count > 0 ? Meshes : null);
         }
 
         RecordOverlay(frame, width, height);
@@ -231,10 +235,7 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(cache.Last, shapes);
         }
 
-        if (meshes != null)
-        {
-            targets.Render(cache.Last, meshes);
-        }
+        targets.Render(cache.Last, cache.Last.Cameras.Count > 0 ? Meshes : null);
 
         RecordOverlay(cache.Last, width, height);
         Draw(cache.Last, width, height);
@@ -285,7 +286,7 @@ public sealed class RaylibWindow : IWindowBackend
 
     private void Draw(RenderFrame frame, int framebufferWidth, int framebufferHeight)
     {
-        if (shapes == null || meshes == null)
+        if (shapes == null)
         {
             throw new InvalidOperationException("Open the window before drawing.");
         }
@@ -303,7 +304,7 @@ public sealed class RaylibWindow : IWindowBackend
             }
 
             var end = i + 1 < frame.Cameras.Count ? frame.MeshStart[i + 1] : frame.Meshes.Count;
-            meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
+            Meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
         }
 
         if (UsesOverlay(framebufferWidth, framebufferHeight))
