@@ -17,10 +17,11 @@ namespace Vuvud;
 /// <remarks>
 /// One record a line, words separated by spaces, numbers in the invariant culture: <c>window W H</c>,
 /// <c>background R G B</c>, <c>font F FILE SIZE_PER_EM GLYPH_PIXELS N CODEPOINTS...</c> (the raylib size
-/// of a font is its em size times SIZE_PER_EM; its glyphs are rasterised GLYPH_PIXELS high), <c>target T W H</c>, <c>camera</c> and <c>mesh</c>, and for the 2D
-/// layer <c>rect</c>, <c>rrect</c>, <c>ellipse</c>, <c>ring</c>, <c>tri</c>, <c>clip</c>, <c>unclip</c>,
-/// <c>picture NAME X Y W H ALPHA N</c> followed by its N shapes, <c>texture</c> and
-/// <c>text F SIZE R G B A N</c> with N times <c>CODEPOINT X Y</c>. Colours are four bytes R G B A.
+/// of a font is its em size times SIZE_PER_EM; its glyphs are rasterised GLYPH_PIXELS high),
+/// <c>target T W H</c>, <c>camera</c> and <c>mesh</c>, and for the 2D layer <c>rect</c>, <c>rrect</c>,
+/// <c>ellipse</c>, <c>ring</c>, <c>tri</c>, <c>clip</c>, <c>unclip</c>, <c>picture NAME X Y W H ALPHA N</c>
+/// followed by its N shapes, <c>texture</c> and <c>text F SIZE R G B A N</c> with N times
+/// <c>CODEPOINT X Y</c>. Colours are four bytes R G B A.
 /// </remarks>
 public static class FrameDump
 {
