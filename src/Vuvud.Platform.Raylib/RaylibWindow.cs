@@ -35,12 +35,12 @@ public sealed class RaylibWindow : IWindowBackend
     private readonly RenderTargets targets = new();
     private ShapePainter? shapes;
     private MeshPainter? meshes;
+    private bool framePresented;
 
     /// <summary>The 3D painter, made when the first frame with a camera is drawn: the first frames rarely have one.</summary>
     private MeshPainter Meshes => meshes ??= shapes != null
         ? new MeshPainter()
         : throw new InvalidOperationException("Open the window before drawing.");
-    private bool framePresented;
 
     /// <summary>
     /// Asks for a 4x multisampled window (smooth 3D edges; the 2D shapes smooth their own edges either

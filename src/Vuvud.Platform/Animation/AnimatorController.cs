@@ -50,7 +50,7 @@ public sealed class AnimatorController(string name)
     /// The transitions that may be taken from <paramref name="state"/> (null before any state plays), in
     /// their order: those from that state, and those from any state into another one.
     /// </summary>
-    public AnimatorTransition[] TransitionsFrom(string? state)
+    internal AnimatorTransition[] TransitionsFrom(string? state)
     {
         if (state == null)
         {
