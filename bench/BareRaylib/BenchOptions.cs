@@ -3,16 +3,19 @@ using System.Globalization;
 namespace BareRaylib;
 
 /// <summary>
-/// The command line shared with the game's --bench-level: --frames N, --uncapped or --fps F, --static;
-/// --empty clears the window and draws nothing, for what a window alone costs.
+/// The command line shared with the game's --bench-level: --frames N, --uncapped or --fps F; --replay FILE
+/// draws a frame the game dumped, --empty only clears the window, for what a window alone costs.
+/// --screenshot FILE saves the last frame as a PNG. (--static is taken and changes nothing: a replayed
+/// frame is the same every time.)
 /// </summary>
-internal sealed record BenchOptions(int Frames, int Fps, bool Static, bool Empty)
+internal sealed record BenchOptions(int Frames, int Fps, string? Replay, string? Screenshot)
 {
     public static BenchOptions Parse(string[] args)
     {
         var frames = 600;
         var fps = 0;
-        var still = false;
+        string? replay = null;
+        string? screenshot = null;
         var empty = false;
         for (var i = 0; i < args.Length; i++)
         {
@@ -28,16 +31,26 @@ internal sealed record BenchOptions(int Frames, int Fps, bool Static, bool Empty
                     fps = 0;
                     break;
                 case "--static":
-                    still = true;
+                    break;
+                case "--replay":
+                    replay = args[++i];
+                    break;
+                case "--screenshot":
+                    screenshot = args[++i];
                     break;
                 case "--empty":
                     empty = true;
                     break;
                 default:
-                    throw new ArgumentException($"Unknown option {args[i]}; use --frames N, --uncapped, --fps F, --static, --empty.");
+                    throw new ArgumentException($"Unknown option {args[i]}; use --frames N, --uncapped, --fps F, --replay FILE, --empty, --screenshot FILE.");
             }
         }
 
-        return new BenchOptions(Math.Max(frames, 2), fps, still, empty);
+        if (empty == (replay != null))
+        {
+            throw new ArgumentException("Say what to draw: --replay FILE (a frame the game dumped) or --empty.");
+        }
+
+        return new BenchOptions(Math.Max(frames, 2), fps, replay, screenshot);
     }
 }

@@ -108,11 +108,16 @@ public static class GameWorld
         world.Fonts.Set(regular, bold);
     }
 
-    /// <summary>The game's regular and bold faces; read from disk once per folder, since a face never changes.</summary>
+    /// <summary>
+    /// The game's regular and bold faces; read from disk once per folder, since a face never changes. The two
+    /// are read at the same time, as the window waits for them.
+    /// </summary>
     public static (FontFace Regular, FontFace Bold) ReadFonts(string contentDir) =>
         FontCache.GetOrAdd(Path.GetFullPath(contentDir), static dir =>
         {
             var fonts = Path.Combine(dir, "fonts");
-            return (FontFace.Load(Path.Combine(fonts, FontFiles[0])), FontFace.Load(Path.Combine(fonts, FontFiles[1])));
+            var bold = Task.Run(() => FontFace.Load(Path.Combine(fonts, FontFiles[1])));
+            var regular = FontFace.Load(Path.Combine(fonts, FontFiles[0]));
+            return (regular, bold.GetAwaiter().GetResult());
         });
 }

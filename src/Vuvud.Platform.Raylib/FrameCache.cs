@@ -13,7 +13,7 @@ namespace Vuvud.Platform.Raylib;
 /// <remarks>
 /// The copy is a framebuffer blit from the window itself, so the kept picture has the window's
 /// anti-aliasing and looks exactly like the drawn one. A driver that refuses the blit is found by a probe
-/// when the cache is first made; the window then simply draws every frame.
+/// when the cache is first needed (the first frame that repeats); the window then simply draws every frame.
 /// </remarks>
 internal sealed class FrameCache : IDisposable
 {
@@ -23,28 +23,60 @@ internal sealed class FrameCache : IDisposable
     private bool pictureIsLast;
     private bool probed;
     private bool blitWorks;
+    private int width;
+    private int height;
 
-    /// <summary>Whether the cached picture already shows this frame.</summary>
-    public bool Shows(RenderFrame frame) => pictureIsLast && frame.SameAs(last);
+    // Whether the frame being presented repeats the last one drawn (found by Prepare).
+    private bool repeats;
+
+    /// <summary>Whether the cached picture already shows the frame <see cref="Prepare"/> was given.</summary>
+    public bool Shows => pictureIsLast && repeats;
 
     /// <summary>The frame the window shows now (what a screenshot redraws).</summary>
     public RenderFrame Last => last;
 
-    /// <summary>Makes the picture texture fit the window's framebuffer; a new size forgets the picture.</summary>
+    /// <summary>Takes the window's framebuffer size; a new size forgets the picture.</summary>
     public void Fit(int width, int height)
     {
-        if (width <= 0 || height <= 0 || (picture.Id != 0 && picture.Texture.Width == width && picture.Texture.Height == height))
+        if (width <= 0 || height <= 0 || (width == this.width && height == this.height))
         {
             return;
         }
 
+        (this.width, this.height) = (width, height);
         if (picture.Id != 0)
         {
             Rl.UnloadRenderTexture(picture);
+            picture = default;
         }
 
-        picture = Rl.LoadRenderTexture(width, height);
         pictureIsLast = false;
+    }
+
+    /// <summary>
+    /// Compares <paramref name="frame"/>, about to be presented, with the last one drawn. When it repeats
+    /// it, the picture texture is made (and, the first time, the blit probed), so a window that never
+    /// shows a still frame pays for neither; call before the frame is drawn, as the probe draws into the
+    /// back buffer.
+    /// </summary>
+    public void Prepare(RenderFrame frame)
+    {
+        repeats = hasLast && frame.SameAs(last);
+        if (repeats)
+        {
+            Make();
+        }
+    }
+
+    /// <summary>Makes the picture texture now, whatever the frames; call before a frame is drawn (a screenshot needs it).</summary>
+    public void Make()
+    {
+        if (picture.Id != 0 || width <= 0)
+        {
+            return;
+        }
+
+        picture = ColourTarget.Load(width, height);
         if (!probed)
         {
             probed = true;
@@ -58,8 +90,7 @@ internal sealed class FrameCache : IDisposable
     /// </summary>
     public void Drawn(RenderFrame frame)
     {
-        var repeat = hasLast && frame.SameAs(last);
-        if (!repeat)
+        if (!repeats)
         {
             last.CopyFrom(frame);
             hasLast = true;

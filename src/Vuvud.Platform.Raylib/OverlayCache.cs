@@ -219,7 +219,7 @@ internal sealed class OverlayCache : IDisposable
                 Rl.UnloadRenderTexture(target);
             }
 
-            target = Rl.LoadRenderTexture(w, h);
+            target = ColourTarget.Load(w, h);
         }
 
         public void Hold(List<DrawItem> items, int from, int to)

@@ -88,7 +88,7 @@ internal sealed class PictureCache : IDisposable
             EvictOldest();
         }
 
-        var target = Rl.LoadRenderTexture(w, h);
+        var target = ColourTarget.Load(w, h);
         Rl.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Rl.BeginTextureMode(target);
         Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));

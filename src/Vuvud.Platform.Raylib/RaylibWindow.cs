@@ -23,6 +23,9 @@ public sealed class RaylibWindow : IWindowBackend
     public const int MinimumWidth = 360;
     public const int MinimumHeight = 640;
 
+    /// <summary>The pixel size the fonts' glyphs are rasterised at (see <see cref="FontAtlas"/>).</summary>
+    public const int GlyphPixels = FontAtlas.BaseSize;
+
     private readonly RaylibAudioDevice audio = new();
     private readonly FontAtlas fonts = new();
     private readonly ClipStack clips = new();
@@ -33,6 +36,11 @@ public sealed class RaylibWindow : IWindowBackend
     private ShapePainter? shapes;
     private MeshPainter? meshes;
     private bool framePresented;
+
+    /// <summary>The 3D painter, made when the first frame with a camera is drawn: the first frames rarely have one.</summary>
+    private MeshPainter Meshes => meshes ??= shapes != null
+        ? new MeshPainter()
+        : throw new InvalidOperationException("Open the window before drawing.");
 
     /// <summary>
     /// Asks for a 4x multisampled window (smooth 3D edges; the 2D shapes smooth their own edges either
@@ -73,7 +81,6 @@ public sealed class RaylibWindow : IWindowBackend
         // Escape belongs to the game (it goes back, and quits only from the top level).
         Rl.SetExitKey(KeyboardKey.Null);
         shapes = new ShapePainter();
-        meshes = new MeshPainter();
         cache.Fit(Rl.GetRenderWidth(), Rl.GetRenderHeight());
     }
 
@@ -187,10 +194,11 @@ public sealed class RaylibWindow : IWindowBackend
             pictures.Prepare(frame, shapes);
         }
 
-        var kept = cache.Shows(frame);
-        if (!kept && meshes != null)
+        cache.Prepare(frame);
+        var kept = cache.Shows;
+        if (!kept)
         {
-            targets.Render(frame, meshes);
+            targets.Render(frame, frame.Cameras.Count > 0 ? Meshes : null);
         }
 
         RecordOverlay(frame, width, height);
@@ -221,15 +229,13 @@ public sealed class RaylibWindow : IWindowBackend
         var width = Rl.GetRenderWidth();
         var height = Rl.GetRenderHeight();
         cache.Fit(width, height);
+        cache.Make();
         if (shapes != null)
         {
             pictures.Prepare(cache.Last, shapes);
         }
 
-        if (meshes != null)
-        {
-            targets.Render(cache.Last, meshes);
-        }
+        targets.Render(cache.Last, cache.Last.Cameras.Count > 0 ? Meshes : null);
 
         RecordOverlay(cache.Last, width, height);
         Draw(cache.Last, width, height);
@@ -280,7 +286,7 @@ public sealed class RaylibWindow : IWindowBackend
 
     private void Draw(RenderFrame frame, int framebufferWidth, int framebufferHeight)
     {
-        if (shapes == null || meshes == null)
+        if (shapes == null)
         {
             throw new InvalidOperationException("Open the window before drawing.");
         }
@@ -298,7 +304,7 @@ public sealed class RaylibWindow : IWindowBackend
             }
 
             var end = i + 1 < frame.Cameras.Count ? frame.MeshStart[i + 1] : frame.Meshes.Count;
-            meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
+            Meshes.Draw(frame.Cameras[i], frame.Meshes, frame.MeshStart[i], end, pixelScale, framebufferWidth, framebufferHeight);
         }
 
         if (UsesOverlay(framebufferWidth, framebufferHeight))

@@ -24,9 +24,10 @@ internal sealed class RenderTargets : IDisposable
 
     /// <summary>
     /// Draws every camera of the frame that has a texture into it, and forgets the textures the frame
-    /// no longer names; call before the window's drawing begins.
+    /// no longer names; call before the window's drawing begins. <paramref name="meshes"/> may be null
+    /// for a frame without cameras.
     /// </summary>
-    public void Render(RenderFrame f, MeshPainter meshes)
+    public void Render(RenderFrame f, MeshPainter? meshes)
     {
         frame++;
         for (var i = 0; i < f.Cameras.Count; i++)
@@ -41,7 +42,7 @@ internal sealed class RenderTargets : IDisposable
             var end = i + 1 < f.Cameras.Count ? f.MeshStart[i + 1] : f.Meshes.Count;
             Rl.BeginTextureMode(target);
             Rl.ClearBackground(Premultiplied(view.TextureClear));
-            meshes.DrawWhole(view, f.Meshes, f.MeshStart[i], end, target.Texture.Width, target.Texture.Height);
+            (meshes ?? throw new ArgumentNullException(nameof(meshes))).DrawWhole(view, f.Meshes, f.MeshStart[i], end, target.Texture.Width, target.Texture.Height);
             Rl.EndTextureMode();
         }
 

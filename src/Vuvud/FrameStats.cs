@@ -8,37 +8,44 @@ public sealed class FrameStats
 {
     private readonly List<double> frameMs = new(4096);
     private long lastTimestamp;
+    private long firstTimestamp;
     private double firstFrameMs = -1;
     private TimeSpan cpuAtFirst;
+    private bool measuring = true;
 
     /// <summary>Frames are counted once the scene to measure is on screen; the first frame always is.</summary>
-    public bool Measuring { get; set; } = true;
+    public bool Measuring
+    {
+        get => measuring;
+        set
+        {
+            if (value && !measuring)
+            {
+                // The frames count from here: what the run did before (the way to the scene) does not.
+                Restart();
+            }
+
+            measuring = value;
+        }
+    }
 
     public int MeasuredFrames => frameMs.Count;
 
     public void Frame(int index)
     {
         var now = Stopwatch.GetTimestamp();
-        if (index != 0 && !Measuring)
-        {
-            lastTimestamp = now;
-            cpuAtFirst = Process.GetCurrentProcess().TotalProcessorTime;
-            return;
-        }
-
         if (index == 0)
         {
             // From the moment the process started, not when Main began: the runtime's start counts too.
             var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
             firstFrameMs = (DateTime.UtcNow - processStart).TotalMilliseconds;
-            cpuAtFirst = Process.GetCurrentProcess().TotalProcessorTime;
+            Restart();
         }
-        else
+        else if (measuring)
         {
             frameMs.Add(Stopwatch.GetElapsedTime(lastTimestamp, now).TotalMilliseconds);
+            lastTimestamp = now;
         }
-
-        lastTimestamp = now;
     }
 
     public void Print(TextWriter output)
@@ -46,11 +53,19 @@ public sealed class FrameStats
         var process = Process.GetCurrentProcess();
         var sorted = frameMs.Order().ToList();
         double Percentile(double p) => sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(p * sorted.Count))];
-        var cpu = (process.TotalProcessorTime - cpuAtFirst).TotalMilliseconds / Math.Max(1, frameMs.Count);
+        var cpu = process.TotalProcessorTime - cpuAtFirst;
+        var wall = Stopwatch.GetElapsedTime(firstTimestamp);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_frame_ms {firstFrameMs:0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p50 {Percentile(0.5):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p99 {Percentile(0.99):0.000}"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu_ms_per_frame {cpu:0.000}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu_ms_per_frame {cpu.TotalMilliseconds / Math.Max(1, frameMs.Count):0.000}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu_cores {cpu / wall:0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak_rss_mb {process.PeakWorkingSet64 / (1024.0 * 1024.0):0.0}"));
+    }
+
+    private void Restart()
+    {
+        lastTimestamp = firstTimestamp = Stopwatch.GetTimestamp();
+        cpuAtFirst = Process.GetCurrentProcess().TotalProcessorTime;
     }
 }

@@ -21,7 +21,8 @@ public sealed class Options
     public int? Fps { get; init; }
     public bool Uncapped { get; init; }
     public int? BotSeed { get; init; }
-    public bool BenchLevel { get; init; }
+    public BenchMoment? BenchLevel { get; init; }
+    public string? DumpFrame { get; init; }
     public bool Static { get; init; }
     public string? RemoteConfig { get; init; }
     public bool Tester { get; init; }
@@ -94,13 +95,28 @@ public sealed class Options
     private static readonly Option<int?> FramesOption = CommandLine.Count("--frames", "Benchmark: run N frames, then print frame timings.");
     private static readonly Option<int?> FpsOption = CommandLine.Count("--fps", "Draw at most N frames a second.");
     private static readonly Option<bool> UncappedOption = new("--uncapped") { Description = "Draw as many frames as the machine can." };
-    private static readonly Option<bool> BenchLevelOption = new("--bench-level") { Description = "Benchmark: measure a level mid-conversation." };
-    private static readonly Option<bool> StaticOption = new("--static") { Description = "With --bench-level: the screen stays still while measured." };
+    // The moment is optional: a bare --bench-level measures the chat.
+    private static readonly Option<BenchMoment?> BenchLevelOption = new("--bench-level")
+    {
+        Description = "Benchmark: measure level 1 mid-conversation (chat), its finish panel (finish) or the bottle duel mid-shake (duel).",
+        HelpName = "chat|finish|duel",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = result => result.Tokens.Count == 0 ? BenchMoment.Chat : result.Tokens[0].Value switch
+        {
+            "chat" => BenchMoment.Chat,
+            "finish" => BenchMoment.Finish,
+            "duel" => BenchMoment.Duel,
+            var other => Refuse<BenchMoment?>(result, $"--bench-level takes chat, finish or duel, not '{other}'.", null),
+        },
+    };
+
+    private static readonly Option<bool> StaticOption = new("--static") { Description = "With --bench-level: the bot stops while measured, so only the game itself moves." };
+    private static readonly Option<string> DumpFrameOption = new("--dump-frame") { Description = "With --bench-level: write the measured screen's first frame (its draw list) to FILE and quit.", HelpName = "FILE" };
 
     /// <summary>Adds the game's options to the root command and makes it play (or let the headless bot play).</summary>
     public static void Define(RootCommand root)
     {
-        Option[] all = [HeadlessOption, AutoplayOption, SeedOption, ScreenshotOption, AfterOption, BotOption, RandomAnswersOption, TesterOption, IosOption, SceneOption, AdsOption, RemoteConfigOption, FramesOption, FpsOption, UncappedOption, BenchLevelOption, StaticOption];
+        Option[] all = [HeadlessOption, AutoplayOption, SeedOption, ScreenshotOption, AfterOption, BotOption, RandomAnswersOption, TesterOption, IosOption, SceneOption, AdsOption, RemoteConfigOption, FramesOption, FpsOption, UncappedOption, BenchLevelOption, StaticOption, DumpFrameOption];
         foreach (var option in all)
         {
             root.Options.Add(option);
@@ -122,6 +138,10 @@ public sealed class Options
             {
                 result.AddError("--ios is a tester switch: add --tester.");
             }
+            else if (result.GetResult(DumpFrameOption) != null && result.GetResult(BenchLevelOption) == null)
+            {
+                result.AddError("--dump-frame writes a benchmark's frame: add --bench-level.");
+            }
             else if (headless && !autoplay)
             {
                 result.AddError("--headless needs --autoplay N.");
@@ -130,6 +150,8 @@ public sealed class Options
         // Completed as the words --ads takes, not as the names of the enum behind them.
         AdsOption.CompletionSources.Clear();
         AdsOption.CompletionSources.Add("fill", "fail", "none");
+        BenchLevelOption.CompletionSources.Clear();
+        BenchLevelOption.CompletionSources.Add("chat", "finish", "duel");
         root.SetAction(r =>
         {
             var options = Read(r);
@@ -151,6 +173,7 @@ public sealed class Options
         BotSeed = r.GetValue(BotOption),
         BenchLevel = r.GetValue(BenchLevelOption),
         Static = r.GetValue(StaticOption),
+        DumpFrame = r.GetValue(DumpFrameOption),
         RemoteConfig = r.GetValue(RemoteConfigOption),
         Tester = r.GetValue(TesterOption),
         Ios = r.GetValue(IosOption),

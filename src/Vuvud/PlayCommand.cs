@@ -14,8 +14,9 @@ using Vuvud.Platform.Text;
 namespace Vuvud;
 
 /// <summary>
-/// Plays the game in a window. The window and its first frame come up before the content is read,
-/// so the player sees something at once; a broken content folder shows its errors instead of the game.
+/// Plays the game in a window. The save and the content are read while the window comes up; content
+/// still being read by then gets a loading frame, so the player sees something at once. A broken content
+/// folder shows its errors instead of the game.
 /// </summary>
 public static class PlayCommand
 {
@@ -27,6 +28,11 @@ public static class PlayCommand
         var clock = new SystemClock();
         Log.Host.AddSink(new ConsoleLogSink());
         var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
+
+        // The window takes longest to come up; the save, its services and the content are read on worker
+        // threads meanwhile.
+        var saving = Task.Run(() => OpenedSave.Open(options, clock, contentDir));
+        var reading = Task.Run(() => GameContentLoader.Load(contentDir));
         FontFace regular, bold;
         try
         {
@@ -36,6 +42,7 @@ public static class PlayCommand
         {
             // Without its font the game cannot draw a word, not even this message, so it goes to the terminal.
             Console.Error.WriteLine($"The game's font cannot be read: {e.Message}");
+            saving.GetAwaiter().GetResult().Save?.Dispose();
             return 1;
         }
 
@@ -44,27 +51,38 @@ public static class PlayCommand
         using var window = new RaylibWindow { Multisampling = false };
         window.RegisterFont(regular);
         window.RegisterFont(bold);
-        using var save = SaveSession.Open(options.DataDir, clock, out var refusal);
-        window.Open(WindowWidth, WindowHeight, "Vuvud");
+        try
+        {
+            window.Open(WindowWidth, WindowHeight, "Vuvud");
+        }
+        catch (InvalidOperationException)
+        {
+            // No window: the save opened meanwhile is closed again, its log written out.
+            saving.GetAwaiter().GetResult().Save?.Dispose();
+            throw;
+        }
+
+        var opened = saving.GetAwaiter().GetResult();
+        using var save = opened.Save;
         if (save == null)
         {
-            Console.Error.WriteLine(refusal);
-            ShowProblem(window, options, contentDir, "Vuvud cannot start", refusal!);
+            Console.Error.WriteLine(opened.Refusal);
+            ShowProblem(window, options, contentDir, "Vuvud cannot start", opened.Refusal!);
             return 1;
         }
 
         var services = new RecordedServices { IsIOS = options.Ios };
-        var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
-        var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
-        var events = save.Events;
-        var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem, contentDir);
         World world;
         var failed = false;
         try
         {
-            PresentLoading(window);
-            var content = GameContentLoader.Load(contentDir);
-            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, notifications, review, events, remoteConfig, LocalAds(options, save.Directory, Environment.TickCount), Log.Host);
+            if (!reading.IsCompleted)
+            {
+                PresentLoading(window);
+            }
+
+            var content = reading.GetAwaiter().GetResult();
+            world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, opened.Notifications, opened.Review, save.Events, opened.RemoteConfig, LocalAds(options, save.Directory, Environment.TickCount), Log.Host);
         }
         catch (ContentException e)
         {
@@ -89,7 +107,8 @@ public static class PlayCommand
             }
         }
 
-        if (options.Scene is { } scene && !failed)
+        var bench = options.BenchLevel is { } moment && !failed ? new BenchScene(world, moment) : null;
+        if ((options.Scene ?? bench?.StartScene) is { } scene && !failed)
         {
             if (!world.Scenes.Exists(scene))
             {
@@ -100,7 +119,7 @@ public static class PlayCommand
             GameScenes.StartIn(world, scene);
         }
 
-        var recovery = string.Join(" ", new[] { save.RecoveryMessage, notificationsRecovery, reviewRecovery, remoteConfigProblem }.OfType<string>());
+        var recovery = string.Join(" ", new[] { save.RecoveryMessage, opened.NotificationsRecovery, opened.ReviewRecovery, opened.RemoteConfigProblem }.OfType<string>());
         if (recovery.Length > 0)
         {
             world.MakeCurrent();
@@ -108,35 +127,70 @@ public static class PlayCommand
         }
 
         var host = new WindowHost(world, window);
-        // The benchmark measures a level mid-conversation: the bot plays until four bubbles are up
-        // and answers are offered; then it plays on (uncapped) or waits, leaving the screen still.
-        var bench = new FrameStats { Measuring = !options.BenchLevel };
-        var botSeed = options.BotSeed ?? (options.BenchLevel ? 1 : null);
+
+        // Reading the content leaves megabytes of parse trees behind and almost nothing alive. Collected once
+        // the first frame is up, and handed back to the system, play reuses that memory instead of growing past it.
+        host.FramePresented += n =>
+        {
+            if (n == 0)
+            {
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        };
+
+        // The benchmark measures one screen (see BenchScene): the bot plays towards it, the game stepped
+        // ahead between frames so the run does not wait out a level; from then the frames are measured
+        // and the bot plays on (the chat, uncapped) or stops, leaving the game to move by itself.
+        var stats = new FrameStats { Measuring = bench == null };
+        var botSeed = options.BotSeed ?? (bench != null ? 1 : null);
         var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) { AnswersWell = !options.RandomAnswers } : null;
+        var botPlaysOn = bench == null || (bench.Moment == BenchMoment.Chat && !options.Static);
         if (bot != null)
         {
             // One line per level, as the headless bot prints it, for testers and the reliability script.
             bot.LevelEnded += (level, won, money) =>
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level}: {(won ? "win" : "lose")} (money {money})"));
         }
+
+        var screenShown = false;
         host.FramePresented += n =>
         {
-            bench.Frame(n);
-            if (options.BenchLevel && !bench.Measuring && BenchScene.Ready())
+            stats.Frame(n);
+            if (bench != null && !stats.Measuring)
             {
-                bench.Measuring = true;
+                stats.Measuring = StepTowards(bench, world, bot);
+                return;
             }
 
-            if (!(options.Static && bench.Measuring))
+            if (bench != null && !screenShown)
+            {
+                // The first frame of the benchmark's screen is the one a dump or a screenshot keeps.
+                screenShown = true;
+                if (options.DumpFrame is { } dump)
+                {
+                    FrameDump.Write(host.LastFrame, dump);
+                    world.Quit();
+                }
+
+                if (options.Screenshot != null)
+                {
+                    Screenshot(window, world, options.Screenshot);
+                }
+            }
+
+            if (world.QuitRequested)
+            {
+                return;
+            }
+
+            if (botPlaysOn)
             {
                 bot?.Act();
             }
 
-            if (options.Screenshot != null && world.Time.unscaledTime >= options.After)
+            if (bench == null && options.Screenshot != null && world.Time.unscaledTime >= options.After)
             {
-                window.TakeScreenshot(options.Screenshot);
-                Log.Info($"Screenshot saved to {options.Screenshot}");
-                world.Quit();
+                Screenshot(window, world, options.Screenshot);
             }
         };
 
@@ -149,7 +203,7 @@ public static class PlayCommand
         {
             if (options.Frames > 0)
             {
-                host.Run(() => bench.MeasuredFrames >= options.Frames);
+                host.Run(() => stats.MeasuredFrames >= options.Frames);
             }
             else
             {
@@ -164,12 +218,38 @@ public static class PlayCommand
             return 1;
         }
 
-        if (options.Frames > 0)
+        if (options.Frames > 0 && options.DumpFrame == null)
         {
-            bench.Print(Console.Out);
+            stats.Print(Console.Out);
         }
 
         return failed ? 1 : 0;
+    }
+
+    private static void Screenshot(RaylibWindow window, World world, string path)
+    {
+        window.TakeScreenshot(path);
+        Log.Info($"Screenshot saved to {path}");
+        world.Quit();
+    }
+
+    /// <summary>Game steps run between two drawn frames on the way to a benchmark's screen: a second of play.</summary>
+    private const int StepsPerFrame = 60;
+
+    /// <summary>Plays on towards the benchmark's screen for up to a second of game time; true once it is up.</summary>
+    private static bool StepTowards(BenchScene bench, World world, AutoplayBot? bot)
+    {
+        for (var i = 0; i < StepsPerFrame; i++)
+        {
+            bot?.Act();
+            world.Tick(1f / 60f);
+            if (bench.Ready())
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The local advert network, filled as the data folder's ads.json and --ads say.</summary>
@@ -206,5 +286,25 @@ public static class PlayCommand
     {
         var host = new WindowHost(new World(), window);
         host.PresentOnly(frame => frame.Background = new Color(250, 226, 232));
+    }
+
+    /// <summary>The save and the services kept in its folder, opened together off the render thread.</summary>
+    private sealed record OpenedSave(
+        SaveSession? Save, string? Refusal, LocalNotificationService? Notifications, string? NotificationsRecovery,
+        LocalReviewService? Review, string? ReviewRecovery, LocalRemoteConfigService? RemoteConfig, string? RemoteConfigProblem)
+    {
+        public static OpenedSave Open(Options options, IClock clock, string contentDir)
+        {
+            var save = SaveSession.Open(options.DataDir, clock, out var refusal);
+            if (save == null)
+            {
+                return new OpenedSave(null, refusal, null, null, null, null, null, null);
+            }
+
+            var notifications = LocalNotificationService.Open(save.Directory, clock, out var notificationsRecovery);
+            var review = LocalReviewService.Open(save.Directory, clock, out var reviewRecovery);
+            var remoteConfig = LocalRemoteConfigService.Open(save.Directory, options.RemoteConfig, clock, out var remoteConfigProblem, contentDir);
+            return new OpenedSave(save, null, notifications, notificationsRecovery, review, reviewRecovery, remoteConfig, remoteConfigProblem);
+        }
     }
 }

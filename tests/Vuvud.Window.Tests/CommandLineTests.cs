@@ -32,6 +32,8 @@ public class CommandLineTests
     [Theory]
     [InlineData(new[] { "--frames", "x" }, "--frames needs a whole number, not 'x'.")]
     [InlineData(new[] { "--headless" }, "--headless needs --autoplay N.")]
+    [InlineData(new[] { "--bench-level", "menu" }, "--bench-level takes chat, finish or duel, not 'menu'.")]
+    [InlineData(new[] { "--dump-frame", "f" }, "--dump-frame writes a benchmark's frame: add --bench-level.")]
     [InlineData(new[] { "transcript" }, "'FILE'")]
     [InlineData(new[] { "explore", "--uncapped" }, "'--uncapped'")] // a window switch is no explore option
     [InlineData(new[] { "compat", "a", "b", "c" }, "compat needs the old and the new content")]
@@ -47,6 +49,7 @@ public class CommandLineTests
     [Theory]
     [InlineData("Vuvud ex", "explore")]
     [InlineData("Vuvud --ads f", "fail\nfill")]
+    [InlineData("Vuvud --bench-level d", "duel")]
     [InlineData("Vuvud explore --j", "--json")]
     public void The_suggest_directive_completes_commands_options_and_their_words(string line, string expected)
     {

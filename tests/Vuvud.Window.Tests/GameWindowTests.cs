@@ -136,6 +136,35 @@ public class GameWindowTests : IDisposable
         }
     }
 
+    // The benchmark's yardstick draws these dumps: each must hold the screen's 3D and its 2D layer, text included.
+    [Theory]
+    [InlineData("chat", "Wrong Number", 80)]
+    [InlineData("finish", "Level complete!", 80)]
+    [InlineData("duel", "Bottle duel", 120)]
+    public void A_benchmark_screen_is_dumped_with_its_meshes_shapes_and_glyph_runs(string moment, string text, int meshes)
+    {
+        var dump = Path.Combine(dataDir, moment + ".frame");
+        var (exit, output) = RunGame("--bench-level", moment, "--dump-frame", dump);
+        Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
+
+        var lines = File.ReadAllLines(dump);
+        Assert.Equal("vuvud-frame 1", lines[0]);
+        Assert.Contains("window 540 960", lines);
+        int Count(string kind) => lines.Count(l => l.StartsWith(kind + " ", StringComparison.Ordinal));
+        Assert.Equal(1, Count("camera"));
+        Assert.True(Count("mesh") >= meshes, $"{Count("mesh")} meshes");
+        Assert.True(Count("rrect") > 0 && Count("font") > 0, "no rounded shapes or no font");
+
+        // A glyph run is its code points with their places: put together, the runs spell the screen's words.
+        var words = lines.Where(l => l.StartsWith("text ", StringComparison.Ordinal)).Select(l =>
+        {
+            var w = l.Split(' ');
+            return string.Concat(Enumerable.Range(0, int.Parse(w[7], System.Globalization.CultureInfo.InvariantCulture))
+                .Select(g => char.ConvertFromUtf32(int.Parse(w[8 + (3 * g)], System.Globalization.CultureInfo.InvariantCulture))));
+        });
+        Assert.Contains(text.Replace(" ", "", StringComparison.Ordinal), words);
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_save_is_refused_with_a_clear_message()
     {

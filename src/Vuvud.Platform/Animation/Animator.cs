@@ -161,13 +161,8 @@ public sealed class Animator : Component
 
     private bool TryTransition()
     {
-        foreach (var t in controller!.Transitions)
+        foreach (var t in controller!.TransitionsFrom(state?.Name))
         {
-            if ((t.From != null && t.From != state?.Name) || t.To == state?.Name && t.From == null)
-            {
-                continue;
-            }
-
             if (!AllHold(t.Conditions))
             {
                 continue;

@@ -19,10 +19,15 @@ public sealed record AnimatorTransition(string? From, string To, IReadOnlyList<T
 public sealed class AnimatorController(string name)
 {
     private readonly Dictionary<string, AnimationState> states = new(StringComparer.Ordinal);
+    private readonly List<AnimatorTransition> transitions = [];
+
+    // Per state, the transitions that may leave it, in their order; found once, since animators ask every frame.
+    private readonly Dictionary<string, AnimatorTransition[]> leaving = new(StringComparer.Ordinal);
+    private AnimatorTransition[]? leavingNoState;
 
     public string Name { get; } = name;
     public string? DefaultState { get; set; }
-    public List<AnimatorTransition> Transitions { get; } = [];
+    public IReadOnlyList<AnimatorTransition> Transitions => transitions;
     public IReadOnlyCollection<AnimationState> States => states.Values;
 
     public AnimationState AddState(string name, float length, bool loop = false)
@@ -35,8 +40,30 @@ public sealed class AnimatorController(string name)
 
     public AnimatorController Transition(string? from, string to, params TransitionCondition[] conditions)
     {
-        Transitions.Add(new AnimatorTransition(from, to, conditions));
+        transitions.Add(new AnimatorTransition(from, to, conditions));
+        leaving.Clear();
+        leavingNoState = null;
         return this;
+    }
+
+    /// <summary>
+    /// The transitions that may be taken from <paramref name="state"/> (null before any state plays), in
+    /// their order: those from that state, and those from any state into another one.
+    /// </summary>
+    internal AnimatorTransition[] TransitionsFrom(string? state)
+    {
+        if (state == null)
+        {
+            return leavingNoState ??= [.. transitions.Where(static t => t.From == null)];
+        }
+
+        if (!leaving.TryGetValue(state, out var found))
+        {
+            found = [.. transitions.Where(t => t.From == null ? t.To != state : t.From == state)];
+            leaving[state] = found;
+        }
+
+        return found;
     }
 
     public bool HasState(string name) => states.ContainsKey(name);

@@ -35,27 +35,31 @@ public sealed class Sequencer(float beatsPerMinute)
     /// <paramref name="peak"/>. Notes of <paramref name="echoed"/> get a soft echo every
     /// <paramref name="echoBeats"/> beats, which gives a melody air without blurring the drums.
     /// </summary>
+    /// <remarks>
+    /// An echo is the note again, later and quieter (each repeat at <see cref="EchoFeedback"/> of the one
+    /// before), added into the same buffer: the track needs no second buffer for the echoed notes.
+    /// </remarks>
     public AudioClip Render(string name, float lengthInBeats, float peak, Instrument? echoed = null, float echoBeats = 0.75f)
     {
-        var dry = Synth.Buffer(lengthInBeats * SecondsPerBeat);
-        var wet = Synth.Buffer(lengthInBeats * SecondsPerBeat);
+        var samples = Synth.Buffer(lengthInBeats * SecondsPerBeat);
         var seed = 1;
         foreach (var (instrument, beat, beats, midi, velocity) in notes)
         {
-            var into = instrument == echoed ? wet : dry;
-            Synth.Note(into, beat * SecondsPerBeat, instrument, Synth.Midi(midi), beats * SecondsPerBeat, velocity, wrap: true, seed: seed++);
+            var repeats = instrument == echoed ? EchoRepeats : 0;
+            var gain = velocity;
+            for (var r = 0; r <= repeats; r++)
+            {
+                Synth.Note(samples, (beat + (r * echoBeats)) * SecondsPerBeat, instrument, Synth.Midi(midi), beats * SecondsPerBeat, gain, wrap: true, seed: seed);
+                gain *= EchoFeedback;
+            }
+
+            seed++;
         }
 
-        if (echoed != null)
-        {
-            Synth.Echo(wet, echoBeats * SecondsPerBeat, 0.3f, 3, wrap: true);
-        }
-
-        for (var i = 0; i < dry.Length; i++)
-        {
-            dry[i] += wet[i];
-        }
-
-        return Synth.Loop(name, dry, peak);
+        return Synth.Loop(name, samples, peak);
     }
+
+    /// <summary>How loud each echo is against the one before, and how many follow a note.</summary>
+    private const float EchoFeedback = 0.3f;
+    private const int EchoRepeats = 3;
 }

@@ -16,6 +16,9 @@ public sealed class World
     private static World? current;
 
     private readonly List<GameObject> objects = [];
+
+    // The awoken components that want frame calls (Update, LateUpdate, FixedUpdate), in waking order;
+    // the rest (meshes, images, labels: most of a scene) are never visited by the frame loop.
     private readonly List<Component> behaviours = [];
     private readonly List<Component> startQueue = [];
     private readonly List<(WorldObject Obj, double At)> delayedDestroys = [];
@@ -23,6 +26,9 @@ public sealed class World
     private Component[] frameBuffer = new Component[64];
     private int deferDepth;
     private double fixedAccumulator;
+
+    // Something was destroyed since the lists were last swept; most frames destroy nothing.
+    private bool sweepDue;
 
     private Prefs.IPreferenceStore? prefs;
 
@@ -110,8 +116,7 @@ public sealed class World
         Animators.Advance(Time.deltaTime);
         ForEachBehaviour(static c => c.LateUpdate());
         RunDelayedDestroys();
-        objects.RemoveAll(static o => o.destroyed);
-        behaviours.RemoveAll(static c => c.destroyed);
+        SweepDestroyed();
         Scenes.ApplyPendingLoad();
         Input.EndFrame();
     }
@@ -237,7 +242,11 @@ public sealed class World
         if (!c.awoken)
         {
             c.awoken = true;
-            behaviours.Add(c);
+            if (c.WantsFrameCalls)
+            {
+                behaviours.Add(c);
+            }
+
             c.Awake();
         }
 
@@ -328,6 +337,7 @@ public sealed class World
         }
 
         go.destroyed = true;
+        sweepDue = true;
     }
 
     private void DestroyComponent(Component c)
@@ -347,6 +357,7 @@ public sealed class World
         Coroutines.StopAll(c);
         Instances.Forget(c);
         c.destroyed = true;
+        sweepDue = true;
         if (c.awoken)
         {
             c.OnDestroy();
@@ -364,8 +375,7 @@ public sealed class World
         }
 
         delayedDestroys.RemoveAll(static d => !d.Obj.IsAlive);
-        objects.RemoveAll(static o => o.destroyed);
-        behaviours.RemoveAll(static c => c.destroyed);
+        SweepDestroyed();
         startQueue.RemoveAll(static c => c.destroyed);
     }
 
@@ -396,6 +406,18 @@ public sealed class World
         }
     }
 
+    private void SweepDestroyed()
+    {
+        if (!sweepDue)
+        {
+            return;
+        }
+
+        sweepDue = false;
+        objects.RemoveAll(static o => o.destroyed);
+        behaviours.RemoveAll(static c => c.destroyed);
+    }
+
     private void ForEachBehaviour(Action<Component> call)
     {
         var n = behaviours.Count;
@@ -408,7 +430,7 @@ public sealed class World
         for (var i = 0; i < n; i++)
         {
             var c = frameBuffer[i];
-            if (c.started && c.WantsFrameCalls && c.isActiveAndEnabled)
+            if (c.started && c.isActiveAndEnabled)
             {
                 call(c);
             }

@@ -17,6 +17,9 @@ public sealed class WindowHost(World world, IWindowBackend window)
     /// <summary>Raised after each presented frame (tools: screenshots, benchmarks).</summary>
     public event Action<int>? FramePresented;
 
+    /// <summary>The frame last handed to the window (tools: the benchmark's frame dump); refilled every frame.</summary>
+    public RenderFrame LastFrame => frame;
+
     /// <summary>Draws one frame without advancing the game (the first frame, before content loads).</summary>
     public void PresentOnly(Action<RenderFrame> fill)
     {

@@ -69,6 +69,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_transition_from_any_state_does_not_start_its_own_state_again_and_one_added_later_is_taken()
+    {
+        animator.SetBool("happy", true);
+        animator.SetFloat("mood", 0.9f);
+        host.Step();
+        Assert.Equal("Wave", animator.currentStateName);
+        var started = animator.History.Count;
+        host.Step(3);
+        Assert.Equal(started, animator.History.Count); // still waving, not started over every frame
+
+        animator.controller!.Transition("Wave", "Jump", new TransitionCondition("jump", ConditionMode.Trigger));
+        animator.SetTrigger("jump");
+        host.Step();
+        Assert.Equal("Jump", animator.currentStateName);
+    }
+
+    [Fact]
     public void Playing_the_state_already_playing_goes_on_unless_a_start_time_is_given()
     {
         animator.Play("Wave");

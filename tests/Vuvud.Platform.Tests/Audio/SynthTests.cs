@@ -51,6 +51,22 @@ public class SynthTests
     }
 
     [Fact]
+    public void An_echoed_note_comes_back_three_times_each_softer_and_an_other_instrument_does_not()
+    {
+        // At 120 beats a minute an echo every beat is half a second: a short bell has died away by then.
+        var echoed = new Sequencer(120f).Note(Instrument.Bell, 0f, 0.1f, 72f).Render("echo", 4f, 0.5f, echoed: Instrument.Bell, echoBeats: 1f);
+        var dry = new Sequencer(120f).Note(Instrument.Bell, 0f, 0.1f, 72f).Render("dry", 4f, 0.5f, echoed: Instrument.Pluck, echoBeats: 1f);
+        float Loudness(AudioClip clip, int echo) => Synth.Rms(clip.Samples.AsSpan(echo * AudioClip.SampleRate / 2, 2205));
+
+        Assert.Equal(0.5f, Synth.Peak(echoed.Samples), 4);
+        for (var echo = 1; echo <= 3; echo++)
+        {
+            Assert.Equal(0.3f, Loudness(echoed, echo) / Loudness(echoed, echo - 1), 2);
+            Assert.True(Loudness(dry, echo) < 0.001f, $"echo {echo} of a note that is not echoed");
+        }
+    }
+
+    [Fact]
     public void A_voice_follows_its_loudness_shape()
     {
         var b = Synth.Buffer(1f);

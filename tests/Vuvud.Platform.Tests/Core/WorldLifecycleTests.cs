@@ -86,6 +86,26 @@ public class WorldLifecycleTests
     }
 
     [Fact]
+    public void The_world_lets_go_of_destroyed_objects_at_the_end_of_the_frame_and_updates_the_others_on()
+    {
+        var first = Add("first");
+        var second = Add("second");
+        var kept = Add("kept");
+        host.Step(3);
+        WorldObject.Destroy(first.gameObject);
+        host.Step();
+        Assert.DoesNotContain(first.gameObject, world.Objects);
+        Assert.Contains(second.gameObject, world.Objects);
+
+        WorldObject.Destroy(second.gameObject, 0.1f);
+        host.RunFor(0.2f);
+        Assert.DoesNotContain(second.gameObject, world.Objects);
+        var (updates, secondUpdates) = (kept.Updates, second.Updates);
+        host.Step(2);
+        Assert.Equal((updates + 2, secondUpdates), (kept.Updates, second.Updates));
+    }
+
+    [Fact]
     public void Destroy_counts_as_absent_at_once_and_a_delayed_destroy_waits_its_time()
     {
         var now = Add("now");
