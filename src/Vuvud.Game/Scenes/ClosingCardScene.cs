@@ -66,12 +66,12 @@ public static class ClosingCardScene
     /// <summary>The avatars in a gently overlapping row under the title.</summary>
     private static void CastRow(Transform panel)
     {
-        const float Size = 150f;
-        const float Step = 128f;
+        const float Size = 170f;
+        const float Step = 136f;
         var first = -(Cast.Length - 1) * Step / 2f;
         for (var i = 0; i < Cast.Length; i++)
         {
-            var ring = Ui.Node("Cast" + i, panel, Ui.Top, Ui.Top, new Vector2(first + (i * Step), -250f - (i % 2 * 24f)), new Vector2(Size, Size));
+            var ring = Ui.Node("Cast" + i, panel, Ui.Top, Ui.Top, new Vector2(first + (i * Step), -280f - (i % 2 * 24f)), new Vector2(Size, Size));
             Ui.Fill(ring, Palette.White).ellipse = true;
             Ui.Picture(Ui.Stretch("Avatar", ring.transform, 8, 8, 8, 8), PictureLibrary.Get(Cast[i]));
         }
