@@ -56,7 +56,7 @@ public static class ArrestCinematicScene
 
     public static void Build(GameContent content)
     {
-        StagedScene.Managers(content);
+        MiniGameStage.RoutingManagers(content);
         var canvas = Ui.Canvas("Story", 1);
         var root = Ui.Node("Arrest", canvas.transform, Vector2.Zero, new Vector2(1080f, 1920f)).transform;
 

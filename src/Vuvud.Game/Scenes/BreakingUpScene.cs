@@ -56,7 +56,7 @@ public static class BreakingUpScene
 
     public static void Build(GameContent content)
     {
-        var managers = StagedScene.Managers(content);
+        var managers = MiniGameStage.RoutingManagers(content);
         var game = managers.AddComponent<GBreakingUpameManager>();
         var root = Ui.Node("BreakingUp", Ui.Canvas("Story", 0).transform, Vector2.Zero, new Vector2(1080f, 1920f)).transform;
 

@@ -17,11 +17,16 @@ namespace Vuvud.Game.Scenes;
 public static class MiniGameStage
 {
     /// <summary>The scene's managers: its own progression manager, the sound manager and the mini-game frame.</summary>
-    public static MiniGameGeneralManager Managers(GameContent content)
+    public static MiniGameGeneralManager Managers(GameContent content) => RoutingManagers(content).AddComponent<MiniGameGeneralManager>();
+
+    /// <summary>
+    /// The managers of a scene between story levels (a mini-game, the runner, the break-up chain): a
+    /// progression manager that only takes the player on, the sound manager and Escape. No advert,
+    /// banner, reminders, attribution or review here; those are the story level's start, and the
+    /// advert after such a scene comes there.
+    /// </summary>
+    public static GameObject RoutingManagers(GameContent content)
     {
-        // The progression manager only takes the player on to the story level: no advert, banner,
-        // reminders, attribution or review here; those are the story level's start, and the advert
-        // after a mini-game comes there.
         var managers = new GameObject("Managers");
         var general = managers.AddComponent<GeneralManager>();
         general.levelsData = content.Levels;
@@ -29,7 +34,7 @@ public static class MiniGameStage
         general.levelStart = false;
         SFXManager.AddTo(managers);
         managers.AddComponent<QuitOnEscape>();
-        return managers.AddComponent<MiniGameGeneralManager>();
+        return managers;
     }
 
     /// <summary>The frame's two panels, the confetti at the stage's sides and the cloud cover over it all.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Vuvud.Game.Art;
-using Vuvud.Game.Content;
 using Vuvud.Game.Flow;
-using Vuvud.Game.Services;
 using Vuvud.Platform.Animation;
 using Vuvud.Platform.Core;
 using Vuvud.Platform.Rendering;
@@ -19,19 +17,6 @@ namespace Vuvud.Game.Scenes;
 public static class StagedScene
 {
     public const string Show = "Show";
-
-    /// <summary>The scene's managers: the progression manager (only routing on: no level start), the sounds and Escape.</summary>
-    public static GameObject Managers(GameContent content)
-    {
-        var managers = new GameObject("Managers");
-        var general = managers.AddComponent<GeneralManager>();
-        general.levelsData = content.Levels;
-        general.ShowAd = false;
-        general.levelStart = false;
-        SFXManager.AddTo(managers);
-        managers.AddComponent<QuitOnEscape>();
-        return managers;
-    }
 
     /// <summary>The cloud cover over the scene; it opens quickly, with no day's line and no intro.</summary>
     public static Clouds Clouds()

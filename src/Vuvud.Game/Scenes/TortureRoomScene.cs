@@ -51,7 +51,7 @@ public static class TortureRoomScene
 
     public static void Build(GameContent content)
     {
-        StagedScene.Managers(content);
+        MiniGameStage.RoutingManagers(content);
         var root = Ui.Node("TortureRoom", Ui.Canvas("Story", 0).transform, Vector2.Zero, new Vector2(1080f, 1920f)).transform;
 
         var stage = new GameObject("TortureStage");
