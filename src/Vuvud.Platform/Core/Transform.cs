@@ -22,7 +22,7 @@ public class Transform
 
     public GameObject gameObject { get; }
     public Transform? Parent => parent;
-    public IReadOnlyList<Transform> Children => children;
+    public ChildList Children => new(children);
     public int childCount => children.Count;
 
     public Transform GetChild(int index) => children[index];
