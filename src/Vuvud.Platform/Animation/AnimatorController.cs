@@ -59,12 +59,17 @@ public sealed class AnimatorController(string name)
 
         if (!leaving.TryGetValue(state, out var found))
         {
-            found = [.. transitions.Where(t => t.From == null ? t.To != state : t.From == state)];
+            found = Leaving(state);
             leaving[state] = found;
         }
 
         return found;
     }
+
+    // Apart from the look-up, which animators make every frame: a lambda capturing a parameter costs an
+    // allocation on every call of its method, hit or miss.
+    private AnimatorTransition[] Leaving(string state) =>
+        [.. transitions.Where(t => t.From == null ? t.To != state : t.From == state)];
 
     public bool HasState(string name) => states.ContainsKey(name);
 

@@ -84,6 +84,13 @@ public sealed class SceneManager
 
         var name = pendingLoad;
         pendingLoad = null;
+        Load(name);
+    }
+
+    // Apart from the check above, which runs every frame: lambdas capturing locals cost an allocation on
+    // every call of their method, even one that returns before reaching them.
+    private void Load(string name)
+    {
         world.DestroySceneObjects();
         var index = scenes.FindIndex(s => s.Name == name);
         Action<string> build;

@@ -137,8 +137,7 @@ public sealed class LocalAdMediationService : IAdMediationService
             if (ad.Format == AdFormat.RewardedVideo && ad.Finished && !ad.Rewarded)
             {
                 ad.Rewarded = true;
-                var placement = new AdPlacement(ad.Placement, "Virtual Item", 1);
-                Raise(() => RewardedVideoRewarded?.Invoke(placement));
+                RaiseRewarded(ad.Placement);
             }
         }
 
@@ -151,6 +150,14 @@ public sealed class LocalAdMediationService : IAdMediationService
         }
 
         delivering.Clear();
+    }
+
+    // Apart from Tick, which runs every frame: a lambda capturing a local costs an allocation on every call
+    // of its method, even one that never reaches it.
+    private void RaiseRewarded(string placement)
+    {
+        var reward = new AdPlacement(placement, "Virtual Item", 1);
+        Raise(() => RewardedVideoRewarded?.Invoke(reward));
     }
 
     private AdFill FillOf(AdFormat format) => format switch
