@@ -121,6 +121,26 @@ public sealed class AdsMediationTests
         Assert.Equal(text, File.ReadAllText(path));
     }
 
+    [Fact]
+    public void Frames_with_ads_on_screen_and_nothing_to_tell_allocate_nothing()
+    {
+        // The network is ticked every frame of the game, so its quiet frames must make no garbage.
+        var ads = Listen(new LocalAdMediationService(new LocalAdSettings { LoadSeconds = 0f, InterstitialCloseSeconds = 30f }));
+        ads.LoadInterstitial();
+        ads.LoadBanner();
+        ads.DisplayBanner();
+        Run(ads, 0.1f);
+        ads.ShowInterstitial("DefaultInterstitial");
+        Run(ads, 0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(ads, 5f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotNull(ads.Showing);
+        Assert.NotNull(ads.Banner);
+    }
+
     private LocalAdMediationService Listen(LocalAdMediationService ads)
     {
         ads.InterstitialLoaded += () => told.Add("interstitial loaded");
