@@ -216,9 +216,9 @@ public sealed class RaylibWindow : IWindowBackend
         Rl.EndDrawing();
         if (!framePresented)
         {
-            // The sound device takes a moment to start; the first picture should not wait for it.
+            // The sound device takes a moment to start; neither the first picture nor the next should wait for it.
             framePresented = true;
-            audio.Start();
+            audio.StartInBackground();
         }
     }
 

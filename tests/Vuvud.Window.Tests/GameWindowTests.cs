@@ -186,6 +186,25 @@ public class GameWindowTests : IDisposable
         first.WaitForExit(30000);
     }
 
+    [Fact]
+    public void A_damaged_font_ends_the_start_with_one_line_once_the_window_is_open()
+    {
+        // The fonts are read while the window opens; a broken one still ends the start cleanly.
+        var content = Path.Combine(dataDir, "content");
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameProcess.RepoRoot(), "content"), "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(content, Path.GetRelativePath(Path.Combine(GameProcess.RepoRoot(), "content"), file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+
+        File.WriteAllBytes(Path.Combine(content, "fonts", "DejaVuSans-Bold.ttf"), [0, 1, 0, 0, 9, 9, 9]);
+        var (exit, output) = RunGame("--content", content, "--screenshot", Path.Combine(dataDir, "shot.png"), "--after", "1");
+        Assert.Equal(1, exit);
+        Assert.Contains("The game's font cannot be read", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+    }
+
     private (int Exit, string Output) RunGame(params string[] args) => GameProcess.Run(dataDir, args);
 
     private System.Diagnostics.Process Start(params string[] args) => GameProcess.Start(dataDir, args);
