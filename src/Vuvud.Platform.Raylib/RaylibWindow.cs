@@ -28,6 +28,13 @@ public sealed class RaylibWindow : IWindowBackend
 
     private readonly RaylibAudioDevice audio = new();
     private readonly FontAtlas fonts = new();
+
+    public RaylibWindow()
+    {
+        // Before the fonts' atlases and the renderer's first textures are allocated.
+        NativeHeap.ReleaseLargeBlocks();
+    }
+
     private readonly ClipStack clips = new();
     private readonly FrameCache cache = new();
     private readonly PictureCache pictures = new();

@@ -187,6 +187,40 @@ public class GameWindowTests : IDisposable
     }
 
     [Fact]
+    public void Text_is_drawn_as_glyphs_over_the_card_and_not_as_boxes()
+    {
+        // The glyph atlas keeps only each glyph's coverage; drawn, it must still read as ink on the card.
+        var shot = Path.Combine(dataDir, "chat.png");
+        var (exit, output) = RunGame("--bench-level", "chat", "--screenshot", shot);
+        Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
+
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            // The contact's name in the chat's header, dark on the white card.
+            int ink = 0, edge = 0, all = 0;
+            for (var y = 375; y < 412; y++)
+            {
+                for (var x = 100; x < 300; x++)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    var sum = c.R + c.G + c.B;
+                    ink += sum < 400 ? 1 : 0;
+                    edge += sum is >= 400 and < 700 ? 1 : 0;
+                    all++;
+                }
+            }
+
+            Assert.True(ink > all / 20 && ink < all * 3 / 5, $"{ink} of {all} pixels are ink: no text, or boxes in its place");
+            Assert.True(edge > 50, $"only {edge} pixels between ink and card: the glyphs lost their soft edges");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    [Fact]
     public void A_damaged_font_ends_the_start_with_one_line_once_the_window_is_open()
     {
         // The fonts are read while the window opens; a broken one still ends the start cleanly.
