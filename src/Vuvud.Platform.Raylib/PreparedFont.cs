@@ -55,8 +55,32 @@ internal sealed unsafe class PreparedFont
             glyphs[i].Image = default;
         }
 
+        if (GlSwizzle.Available)
+        {
+            KeepCoverageOnly(&atlas);
+        }
+
         Rl.ImageMipmaps(&atlas);
         return new PreparedFont(glyphs, recs, atlas, codepoints.Length);
+    }
+
+    /// <summary>
+    /// Raylib's atlas is grey and alpha with the grey always white; only the alpha (each glyph's coverage)
+    /// carries anything, so it is kept as a one-channel image, half the size on the card and in memory.
+    /// </summary>
+    private static void KeepCoverageOnly(Image* atlas)
+    {
+        var pixels = atlas->Width * atlas->Height;
+        var greyAlpha = (byte*)atlas->Data;
+        var coverage = (byte*)Rl.MemAlloc((uint)pixels);
+        for (var i = 0; i < pixels; i++)
+        {
+            coverage[i] = greyAlpha[(2 * i) + 1];
+        }
+
+        Rl.MemFree(greyAlpha);
+        atlas->Data = coverage;
+        atlas->Format = PixelFormat.UncompressedGrayscale;
     }
 
     /// <summary>Uploads the atlas (render thread only) and hands over the glyph tables to the font.</summary>
@@ -71,6 +95,12 @@ internal sealed unsafe class PreparedFont
             Recs = recs,
             Texture = Rl.LoadTextureFromImage(atlas),
         };
+        if (atlas.Format == PixelFormat.UncompressedGrayscale)
+        {
+            // Sampled as white with the coverage as alpha, exactly as the grey-and-alpha atlas would be.
+            GlSwizzle.RedAsAlpha(font.Texture.Id);
+        }
+
         Rl.UnloadImage(atlas);
         atlas = default;
         glyphs = null;

@@ -13,8 +13,9 @@ namespace Vuvud.Platform.Raylib;
 /// </summary>
 /// <remarks>
 /// Where no sound device can be opened (a build server, a muted container) every call is accepted and
-/// nothing plays, exactly like <see cref="SilentAudioDevice"/>. The device starts after the window's
-/// first frame, or at the first call that needs it.
+/// nothing plays, exactly like <see cref="SilentAudioDevice"/>. The device is opened on a worker thread
+/// once the window's first frame is up (probing the sound system can take tens of milliseconds, longer
+/// where there is none), or at the first call that needs it, which waits for an opening under way.
 /// </remarks>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
@@ -25,8 +26,11 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
     private readonly Voice[] voices = new Voice[VoiceSlots];
     private readonly Lock gate = new();
+
+    // Held while the device opens or closes; the mixing gate above is for the voices only.
+    private readonly Lock opening = new();
     private AudioStream stream;
-    private bool started;
+    private volatile bool started;
     private bool available;
     private float masterVolume = 1f;
 
@@ -44,15 +48,27 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         get => masterVolume;
         set
         {
-            masterVolume = Math.Clamp(value, 0f, 1f);
-            if (available)
+            lock (opening)
             {
-                Rl.SetMasterVolume(masterVolume);
+                masterVolume = Math.Clamp(value, 0f, 1f);
+                if (available)
+                {
+                    Rl.SetMasterVolume(masterVolume);
+                }
             }
         }
     }
 
-    /// <summary>Opens the sound device once; later calls do nothing.</summary>
+    /// <summary>Opens the sound device on a worker thread, so the frames meanwhile do not wait for it.</summary>
+    public void StartInBackground()
+    {
+        if (!started)
+        {
+            _ = Task.Run(Start);
+        }
+    }
+
+    /// <summary>Opens the sound device once; later calls do nothing (or wait for the opening under way).</summary>
     public void Start()
     {
         if (started)
@@ -60,7 +76,25 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             return;
         }
 
-        started = true;
+        lock (opening)
+        {
+            if (!started)
+            {
+                // Once tried is enough: a machine without sound stays silent rather than probed again.
+                try
+                {
+                    Open();
+                }
+                finally
+                {
+                    started = true;
+                }
+            }
+        }
+    }
+
+    private void Open()
+    {
         AlsaMessages.Silence();
         Rl.InitAudioDevice();
         if (!Rl.IsAudioDeviceReady())
@@ -145,17 +179,22 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public void Dispose()
     {
-        if (!available)
+        // A window closed at once may find the device still opening: it waits for that, then closes it.
+        lock (opening)
         {
-            return;
-        }
+            started = true;
+            if (!available)
+            {
+                return;
+            }
 
-        // Unloading the stream waits for the audio thread to be done with it.
-        available = false;
-        Rl.StopAudioStream(stream);
-        Rl.UnloadAudioStream(stream);
-        mixing = null;
-        Rl.CloseAudioDevice();
+            // Unloading the stream waits for the audio thread to be done with it.
+            available = false;
+            Rl.StopAudioStream(stream);
+            Rl.UnloadAudioStream(stream);
+            mixing = null;
+            Rl.CloseAudioDevice();
+        }
     }
 
     /// <summary>Called on the audio thread for every block of samples the device wants.</summary>

@@ -28,6 +28,13 @@ public sealed class RaylibWindow : IWindowBackend
 
     private readonly RaylibAudioDevice audio = new();
     private readonly FontAtlas fonts = new();
+
+    public RaylibWindow()
+    {
+        // Before the fonts' atlases and the renderer's first textures are allocated.
+        NativeHeap.ReleaseLargeBlocks();
+    }
+
     private readonly ClipStack clips = new();
     private readonly FrameCache cache = new();
     private readonly PictureCache pictures = new();
@@ -216,9 +223,9 @@ public sealed class RaylibWindow : IWindowBackend
         Rl.EndDrawing();
         if (!framePresented)
         {
-            // The sound device takes a moment to start; the first picture should not wait for it.
+            // The sound device takes a moment to start; neither the first picture nor the next should wait for it.
             framePresented = true;
-            audio.Start();
+            audio.StartInBackground();
         }
     }
 

@@ -31,14 +31,23 @@ public sealed class FrameStats
 
     public int MeasuredFrames => frameMs.Count;
 
+    /// <summary>The first picture in the window (the game's colour before the world draws); the first frame counts from here.</summary>
+    public void FirstPictureShown()
+    {
+        if (firstFrameMs < 0)
+        {
+            // From the moment the process started, not when Main began: the runtime's start counts too.
+            var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+            firstFrameMs = (DateTime.UtcNow - processStart).TotalMilliseconds;
+        }
+    }
+
     public void Frame(int index)
     {
         var now = Stopwatch.GetTimestamp();
         if (index == 0)
         {
-            // From the moment the process started, not when Main began: the runtime's start counts too.
-            var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-            firstFrameMs = (DateTime.UtcNow - processStart).TotalMilliseconds;
+            FirstPictureShown();
             Restart();
         }
         else if (measuring)

@@ -14,9 +14,9 @@ using Vuvud.Platform.Text;
 namespace Vuvud;
 
 /// <summary>
-/// Plays the game in a window. The save and the content are read while the window comes up; content
-/// still being read by then gets a loading frame, so the player sees something at once. A broken content
-/// folder shows its errors instead of the game.
+/// Plays the game in a window. The save, the content and the fonts are read while the window comes up; the
+/// window shows the game's colour as soon as it is open, so the player sees something at once while the
+/// first level is made. A broken content folder shows its errors instead of the game.
 /// </summary>
 public static class PlayCommand
 {
@@ -29,28 +29,15 @@ public static class PlayCommand
         Log.Host.AddSink(new ConsoleLogSink());
         var contentDir = options.ContentDir ?? GameContentLoader.DefaultDirectory();
 
-        // The window takes longest to come up; the save, its services and the content are read on worker
-        // threads meanwhile.
+        // The window takes longest to come up; the save, its services, the content and the fonts are read on
+        // worker threads meanwhile.
         var saving = Task.Run(() => OpenedSave.Open(options, clock, contentDir));
         var reading = Task.Run(() => GameContentLoader.Load(contentDir));
-        FontFace regular, bold;
-        try
-        {
-            (regular, bold) = GameWorld.ReadFonts(contentDir);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            // Without its font the game cannot draw a word, not even this message, so it goes to the terminal.
-            Console.Error.WriteLine($"The game's font cannot be read: {e.Message}");
-            saving.GetAwaiter().GetResult().Save?.Dispose();
-            return 1;
-        }
+        var fontReading = Task.Run(() => GameWorld.ReadFonts(contentDir));
 
         // The shapes draw their own soft edges, so the window needs no multisampling, which costs
         // much under a software renderer.
         using var window = new RaylibWindow { Multisampling = false };
-        window.RegisterFont(regular);
-        window.RegisterFont(bold);
         try
         {
             window.Open(WindowWidth, WindowHeight, "Vuvud");
@@ -62,6 +49,25 @@ public static class PlayCommand
             throw;
         }
 
+        // The window shows the game's colour at once, while the first level is made.
+        PresentLoading(window);
+        var stats = new FrameStats();
+        stats.FirstPictureShown();
+        FontFace regular, bold;
+        try
+        {
+            (regular, bold) = fontReading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            // Without its font the game cannot draw a word, not even this message, so it goes to the terminal.
+            Console.Error.WriteLine($"The game's font cannot be read: {e.Message}");
+            saving.GetAwaiter().GetResult().Save?.Dispose();
+            return 1;
+        }
+
+        window.RegisterFont(regular);
+        window.RegisterFont(bold);
         var opened = saving.GetAwaiter().GetResult();
         using var save = opened.Save;
         if (save == null)
@@ -76,11 +82,6 @@ public static class PlayCommand
         var failed = false;
         try
         {
-            if (!reading.IsCompleted)
-            {
-                PresentLoading(window);
-            }
-
             var content = reading.GetAwaiter().GetResult();
             world = GameWorld.Create(content, save.Store, clock, services, window.Audio, Environment.TickCount, opened.Notifications, opened.Review, save.Events, opened.RemoteConfig, LocalAds(options, save.Directory, Environment.TickCount), Log.Host);
         }
@@ -141,7 +142,7 @@ public static class PlayCommand
         // The benchmark measures one screen (see BenchScene): the bot plays towards it, the game stepped
         // ahead between frames so the run does not wait out a level; from then the frames are measured
         // and the bot plays on (the chat, uncapped) or stops, leaving the game to move by itself.
-        var stats = new FrameStats { Measuring = bench == null };
+        stats.Measuring = bench == null;
         var botSeed = options.BotSeed ?? (bench != null ? 1 : null);
         var bot = botSeed is { } seed && !failed ? new AutoplayBot(world, seed) { AnswersWell = !options.RandomAnswers } : null;
         var botPlaysOn = bench == null || (bench.Moment == BenchMoment.Chat && !options.Static);

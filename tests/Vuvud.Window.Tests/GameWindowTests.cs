@@ -186,6 +186,59 @@ public class GameWindowTests : IDisposable
         first.WaitForExit(30000);
     }
 
+    [Fact]
+    public void Text_is_drawn_as_glyphs_over_the_card_and_not_as_boxes()
+    {
+        // The glyph atlas keeps only each glyph's coverage; drawn, it must still read as ink on the card.
+        var shot = Path.Combine(dataDir, "chat.png");
+        var (exit, output) = RunGame("--bench-level", "chat", "--screenshot", shot);
+        Assert.True(exit == 0, $"the game exited with {exit}:\n{output}");
+
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            // The contact's name in the chat's header, dark on the white card.
+            int ink = 0, edge = 0, all = 0;
+            for (var y = 375; y < 412; y++)
+            {
+                for (var x = 100; x < 300; x++)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    var sum = c.R + c.G + c.B;
+                    ink += sum < 400 ? 1 : 0;
+                    edge += sum is >= 400 and < 700 ? 1 : 0;
+                    all++;
+                }
+            }
+
+            Assert.True(ink > all / 20 && ink < all * 3 / 5, $"{ink} of {all} pixels are ink: no text, or boxes in its place");
+            Assert.True(edge > 50, $"only {edge} pixels between ink and card: the glyphs lost their soft edges");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_font_ends_the_start_with_one_line_once_the_window_is_open()
+    {
+        // The fonts are read while the window opens; a broken one still ends the start cleanly.
+        var content = Path.Combine(dataDir, "content");
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameProcess.RepoRoot(), "content"), "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(content, Path.GetRelativePath(Path.Combine(GameProcess.RepoRoot(), "content"), file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+
+        File.WriteAllBytes(Path.Combine(content, "fonts", "DejaVuSans-Bold.ttf"), [0, 1, 0, 0, 9, 9, 9]);
+        var (exit, output) = RunGame("--content", content, "--screenshot", Path.Combine(dataDir, "shot.png"), "--after", "1");
+        Assert.Equal(1, exit);
+        Assert.Contains("The game's font cannot be read", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+    }
+
     private (int Exit, string Output) RunGame(params string[] args) => GameProcess.Run(dataDir, args);
 
     private System.Diagnostics.Process Start(params string[] args) => GameProcess.Start(dataDir, args);
