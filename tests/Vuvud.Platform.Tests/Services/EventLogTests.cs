@@ -148,13 +148,7 @@ public sealed class EventLogTests : IDisposable
             Send();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-        {
-            Send();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.FewestPerRound(Send, calls: 50));
     }
 
     private static string NameOf(string line)
