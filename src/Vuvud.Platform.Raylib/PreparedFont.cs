@@ -55,6 +55,7 @@ internal sealed unsafe class PreparedFont
             glyphs[i].Image = default;
         }
 
+        CropToGlyphs(&atlas, recs, codepoints.Length);
         if (GlSwizzle.Available)
         {
             KeepCoverageOnly(&atlas);
@@ -62,6 +63,26 @@ internal sealed unsafe class PreparedFont
 
         Rl.ImageMipmaps(&atlas);
         return new PreparedFont(glyphs, recs, atlas, codepoints.Length);
+    }
+
+    /// <summary>
+    /// Raylib sizes the atlas by a power of two and fills it from the top, which leaves a third of it
+    /// empty for the game's characters; the empty rows are cut off (glyphs are placed by pixel, so nothing
+    /// else changes). The height stays a multiple of 16, so the smaller mipmaps keep whole pixels.
+    /// </summary>
+    private static void CropToGlyphs(Image* atlas, Rectangle* recs, int count)
+    {
+        var bottom = 0;
+        for (var i = 0; i < count; i++)
+        {
+            bottom = Math.Max(bottom, (int)MathF.Ceiling(recs[i].Y + recs[i].Height) + Padding);
+        }
+
+        var height = Math.Min(atlas->Height, (bottom + 15) / 16 * 16);
+        if (height < atlas->Height)
+        {
+            Rl.ImageCrop(atlas, new Rectangle(0, 0, atlas->Width, height));
+        }
     }
 
     /// <summary>
