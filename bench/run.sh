@@ -115,6 +115,7 @@ echo
 echo "medians of $rounds rounds (software GL under Xvfb; raw runs in $out)"
 printf '%-36s %8s %8s %8s %10s %11s\n' "" "empty" "bare" "game" "game/bare" "game/empty"
 row "start to first frame (ms)" "uncapped still" first_frame_ms "uncapped still"
+row "start to the screen's first picture (ms)" "uncapped still" first_screen_ms
 row "frame p50, uncapped (ms)" uncapped frame_ms_p50 uncapped
 row "frame p99, uncapped (ms)" uncapped frame_ms_p99 uncapped
 row "CPU cores, 60 fps, still level" still cpu_cores still

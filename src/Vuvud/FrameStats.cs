@@ -10,6 +10,7 @@ public sealed class FrameStats
     private long lastTimestamp;
     private long firstTimestamp;
     private double firstFrameMs = -1;
+    private double secondWorldFrameMs = -1;
     private TimeSpan cpuAtFirst;
     private bool measuring = true;
 
@@ -36,15 +37,19 @@ public sealed class FrameStats
     {
         if (firstFrameMs < 0)
         {
-            // From the moment the process started, not when Main began: the runtime's start counts too.
-            var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-            firstFrameMs = (DateTime.UtcNow - processStart).TotalMilliseconds;
+            firstFrameMs = SinceProcessStart();
         }
     }
 
     public void Frame(int index)
     {
         var now = Stopwatch.GetTimestamp();
+        if (index == 1)
+        {
+            // The world's first frame builds the first screen; its second is the first to show it.
+            secondWorldFrameMs = SinceProcessStart();
+        }
+
         if (index == 0)
         {
             FirstPictureShown();
@@ -65,12 +70,17 @@ public sealed class FrameStats
         var cpu = process.TotalProcessorTime - cpuAtFirst;
         var wall = Stopwatch.GetElapsedTime(firstTimestamp);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_frame_ms {firstFrameMs:0.0}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_screen_ms {secondWorldFrameMs:0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p50 {Percentile(0.5):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p99 {Percentile(0.99):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu_ms_per_frame {cpu.TotalMilliseconds / Math.Max(1, frameMs.Count):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu_cores {cpu / wall:0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak_rss_mb {process.PeakWorkingSet64 / (1024.0 * 1024.0):0.0}"));
     }
+
+    // From the moment the process started, not when Main began: the runtime's start counts too.
+    private static double SinceProcessStart() =>
+        (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
 
     private void Restart()
     {
