@@ -6,23 +6,20 @@ namespace Vuvud.Platform.Raylib;
 /// Tunes the C library's allocator, which the renderer, raylib and SQLite all allocate through.
 /// </summary>
 /// <remarks>
-/// By default glibc raises its threshold for giving a block its own pages each time such a block is
-/// freed, so after the first large image is let go, the next ones (glyph atlases, textures, pixels read
-/// back) come from the threads' heaps and their pages stay with the process after they are freed. With
-/// the threshold held, every large block is handed back to the system when it is freed.
+/// By default glibc raises its two thresholds each time a large block is freed: blocks up to that size
+/// then come from the heaps, and free memory at a heap's top up to twice that is kept. After the start-up's
+/// large blocks (the renderer's, the glyph atlases') were freed, that left megabytes with the process for
+/// good. Held at 8 MB, a block that large gets pages of its own and goes back when freed, and so does free
+/// memory past 8 MB at a heap's top; smaller thresholds would map and unmap the renderer's buffers of each
+/// frame again and again (at 128 KB, one of 212 KB five times a frame).
 /// </remarks>
 internal static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int HeldBytes = 8 * 1024 * 1024;
 
-    /// <summary>
-    /// Blocks of this size and more get pages of their own: pictures, atlases and textures are megabytes,
-    /// while the renderer's buffers of each frame stay under it (below it they would be mapped and unmapped
-    /// again in every frame).
-    /// </summary>
-    private const int LargeBlockBytes = 1024 * 1024;
-
-    public static void ReleaseLargeBlocks()
+    public static void HoldThresholds()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -31,11 +28,12 @@ internal static partial class NativeHeap
 
         try
         {
-            _ = SetOption(MmapThreshold, LargeBlockBytes);
+            _ = SetOption(MmapThreshold, HeldBytes);
+            _ = SetOption(TrimThreshold, HeldBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library (musl has no such option): its own way of allocating stays.
+            // Another C library (musl has no such options): its own way of allocating stays.
         }
     }
 

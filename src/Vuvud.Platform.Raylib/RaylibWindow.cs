@@ -32,7 +32,7 @@ public sealed class RaylibWindow : IWindowBackend
     public RaylibWindow()
     {
         // Before the fonts' atlases and the renderer's first textures are allocated.
-        NativeHeap.ReleaseLargeBlocks();
+        NativeHeap.HoldThresholds();
     }
 
     private readonly ClipStack clips = new();
