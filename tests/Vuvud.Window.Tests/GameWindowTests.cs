@@ -54,9 +54,10 @@ public class GameWindowTests : IDisposable
     }
 
     // Every mini-game, played by the bot through the window's own input (taps, holds, drags at a depth,
-    // the pointer followed), with the seconds of game time each needs to be won and left, and some spare.
+    // the pointer followed), with the seconds of game time each needs to be won and left, and some spare;
+    // the duel more: about 21 s alone, it once took over 30 with the other window tests running beside it.
     [Theory]
-    [InlineData("MiniGame0", 30)]
+    [InlineData("MiniGame0", 45)]
     [InlineData("MiniGame1", 30)]
     [InlineData("MiniGame2", 35)]
     [InlineData("MiniGame3", 22)]
